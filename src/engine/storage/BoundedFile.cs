@@ -1,0 +1,31 @@
+namespace Crustworks.Engine.Storage;
+
+/// <summary>A file of lines that is appended to off the frame. When it outgrows its limit, the older half is dropped.</summary>
+public sealed class BoundedFile(string path, int maxBytes)
+{
+    private Task _last = Task.CompletedTask;
+
+    /// <summary>The lines are enumerated on a worker, so they must not change afterwards.</summary>
+    public void Append(IEnumerable<string> lines) => _last = _last.ContinueWith(_ => Write(lines), TaskScheduler.Default);
+
+    /// <summary>Waits until everything appended so far is in the file.</summary>
+    public void Drain() => _last.Wait();
+
+    private void Write(IEnumerable<string> lines)
+    {
+        try
+        {
+            File.AppendAllLines(path, lines);
+            if (new FileInfo(path).Length > maxBytes)
+            {
+                string text = File.ReadAllText(path);
+                int cut = text.IndexOf('\n', Math.Max(text.Length / 2, text.Length - maxBytes / 2));
+                SafeFile.Write(path, text[(cut + 1)..]);
+            }
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            // Lines that cannot be written are not worth stopping the game for, and there is nowhere left to say so.
+        }
+    }
+}

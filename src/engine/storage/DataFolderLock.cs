@@ -1,0 +1,33 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Crustworks.Engine.Storage;
+
+/// <summary>Holds the data folder for one process. The system lets go of it however the process ends.</summary>
+public static class DataFolderLock
+{
+    public static bool TryTake(string folder, [NotNullWhen(true)] out IDisposable? held, out string refusal)
+    {
+        (held, refusal) = (null, "");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            refusal = $"the data folder {folder} cannot be written ({failure.Message})";
+            return false;
+        }
+
+        try
+        {
+            held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            refusal = $"another copy of the game is using {folder}";
+            return false;
+        }
+    }
+}

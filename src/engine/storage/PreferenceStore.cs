@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Crustworks.Engine.Storage;
+
+/// <summary>The preferences as one JSON object. A number with a point or an exponent is a float, any other an int.</summary>
+internal sealed class PreferenceStore(string path, DiskWriter disk)
+{
+    private const double SecondsBetweenWrites = 10;
+
+    private Dictionary<string, Value>? _values;
+    private bool _hasChanged;
+    private bool _isWriteRequested;
+    private double _lastWrite;
+
+    public Func<FileText>? Companion { get; set; }
+
+    private Dictionary<string, Value> Values => _values ??= Read();
+
+    public Value? Get(string key) => Values.TryGetValue(key, out var value) ? value : null;
+
+    public void Set(string key, Value value)
+    {
+        Values[key] = value;
+        _hasChanged = true;
+    }
+
+    public void RequestWrite() => _isWriteRequested = true;
+
+    public void WriteIfDue(double realTime)
+    {
+        if (_isWriteRequested || (_hasChanged && realTime - _lastWrite >= SecondsBetweenWrites))
+        {
+            _lastWrite = realTime;
+            Report(Write()).Detach();
+        }
+    }
+
+    public void WriteIfChanged()
+    {
+        if (_hasChanged || _isWriteRequested)
+        {
+            Report(Write()).Detach();
+        }
+    }
+
+    public void WriteNow()
+    {
+        var write = Write();
+        disk.Drain();
+        Report(write).Detach();
+    }
+
+    public Task Write()
+    {
+        _hasChanged = _isWriteRequested = false;
+        var own = new FileText(path, Serialise());
+        return Companion is null ? disk.Write(own) : disk.Write(Companion(), own);
+    }
+
+    private async Task Report(Task write)
+    {
+        try
+        {
+            await write;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            _hasChanged = true;
+            Log.Error("Failed to write file: " + failure.Message);
+        }
+    }
+
+    private Dictionary<string, Value> Read()
+    {
+        var values = new Dictionary<string, Value>();
+        if (!File.Exists(path))
+        {
+            return values;
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                values[member.Name] = Parse(member.Value);
+            }
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))
+        {
+            Log.Error($"The preferences could not be read ({failure.Message}) and are kept as {SafeFile.SetAside(path)}.");
+            values.Clear();
+        }
+
+        return values;
+    }
+
+    private static Value Parse(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.String => new(Text: element.GetString()),
+        JsonValueKind.Number when element.TryGetInt32(out int whole) => new(Whole: whole),
+        JsonValueKind.Number when element.TryGetSingle(out float fraction) && float.IsFinite(fraction) => new(Fraction: fraction),
+        _ => default,
+    };
+
+    private string Serialise()
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in Values)
+            {
+                if (value.Text is { } text)
+                {
+                    json.WriteString(key, text);
+                }
+                else if (value.Whole is { } whole)
+                {
+                    json.WriteNumber(key, whole);
+                }
+                else if (value.Fraction is { } fraction && float.IsFinite(fraction))
+                {
+                    string digits = fraction.ToString("R", CultureInfo.InvariantCulture);
+                    json.WritePropertyName(key);
+                    json.WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
+                }
+            }
+
+            json.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    internal readonly record struct Value(int? Whole = null, float? Fraction = null, string? Text = null);
+}

@@ -1,0 +1,4 @@
+namespace Crustworks.Service;
+
+/// <summary>Marks whatever can place an order at a <see cref="DealingPoint"/>.</summary>
+public interface IOrderer;

@@ -1,0 +1,97 @@
+namespace DineInModule;
+
+/// <summary>One stage's slot on the table panel.</summary>
+public sealed record TableLevelsUI(Picture currentImageRef, Element lockedImage, Element tickSpriteRectPos, Picture renderImage, Sprite activeTable, Sprite fadedTable);
+
+/// <summary>The sheet that slides up under a table to sell its next stages.</summary>
+public sealed class TableUpgradeUIHandler : Panel
+{
+    private const float HiddenY = -2200;
+    private const float SlideInSeconds = 0.5f;
+    private const float SlideOutSeconds = 0.3f;
+
+    public required Button upgradeButton { get; init; }
+
+    public required IReadOnlyList<TableLevelsUI> tableLevelImages { get; init; }
+
+    public required Sprite unlockedLevelSprite { get; init; }
+
+    public required Sprite lockedLevelSprite { get; init; }
+
+    public required IReadOnlyList<Picture> arrowImages { get; init; }
+
+    public required Sprite arrowGreenSprite { get; init; }
+
+    public required Sprite arrowGreySprite { get; init; }
+
+    public required Picture tickSprite { get; init; }
+
+    public required Label levelNoText { get; init; }
+
+    public required Label currentPriceText { get; init; }
+
+    /// <summary>From being shown until it has slid out of sight.</summary>
+    public bool isDisplayingUpdate { get; private set; }
+
+    private Element panelRect => (Element)Object;
+
+    public void SetUI(int currentLevel, float price, bool isUpgradable, Action? callback)
+    {
+        foreach (var (stage, slot) in tableLevelImages.Index())
+        {
+            bool reached = stage <= currentLevel;
+            slot.currentImageRef.Sprite = reached ? unlockedLevelSprite : lockedLevelSprite;
+            slot.renderImage.Sprite = reached ? slot.activeTable : slot.fadedTable;
+            slot.lockedImage.Active = !reached;
+        }
+
+        tableLevelImages[currentLevel].tickSpriteRectPos.Add(tickSprite).Offset = Vector2.Zero;
+        tickSprite.Active = true;
+        foreach (var (stage, arrow) in arrowImages.Index())
+        {
+            arrow.Sprite = stage <= currentLevel ? arrowGreenSprite : arrowGreySprite;
+        }
+
+        levelNoText.Text = $"LEVEL {currentLevel + 1}";
+        currentPriceText.Text = isUpgradable ? "<sprite=0>" + CurrencyParser.FormatCashAmount(price) : "MAX";
+        InitializeUpgradeButton(isUpgradable ? callback : null);
+    }
+
+    public void InitializeUpgradeButton(Action? callback)
+    {
+        upgradeButton.RemoveListeners();
+        upgradeButton.Clicked += callback;
+    }
+
+    public void ShowPanel(bool state)
+    {
+        if (!state)
+        {
+            ClosePanel(null, true);
+            return;
+        }
+
+        isDisplayingUpdate = true;
+        panelRect.Active = true;
+        UiManager.Instance.ShowGameplayPanel(false);
+        panelRect.KillTweens();
+        panelRect.MoveYTo(0, SlideInSeconds).Eased(Ease.OutBack);
+    }
+
+    public override void ClosePanel(Action? action, bool turnOffFadingImage)
+    {
+        // The table no longer counts as being upgraded, so a stage bought from now on would be paid for but never saved.
+        InitializeUpgradeButton(null);
+        DineInModuleEvents.InvokeTableUpgradePanelClosedEvent();
+        UiManager.Instance.ShowGameplayPanel(true);
+        base.ClosePanel(action, turnOffFadingImage);
+        panelRect.KillTweens();
+        panelRect.MoveYTo(HiddenY, SlideOutSeconds).Eased(Ease.InBack).Then(() => isDisplayingUpdate = panelRect.Active = false);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        panelRect.Offset = panelRect.Offset with { Y = HiddenY };
+    }
+}

@@ -42,21 +42,11 @@ public sealed class DineInCustomerDealingPoint : DealingPoint
     public override void OnDealeeArrivedToPosition(float delay, bool setAsDealee)
     {
         _isDealeeComing = false;
-        if (!setAsDealee || _dealee is null)
+        if (setAsDealee && _dealee is { } guest)
         {
-            return;
+            guest.ShowCustomerCapacity(true);
+            PlaceOrder(guest.GetRemainingCapacity(), delay);
         }
-
-        _dealee.ShowCustomerCapacity(true);
-        if (_dealer is null)
-        {
-            WorkersManager.Instance.CustomerWaitingToBeServedAt(this, _dealee.GetRemainingCapacity());
-            return;
-        }
-
-        OrderFulfillmentCoordinator.Instance.OnWorkerBecameUnavailable(_dealer);
-        _dealer.SetOrderToServe(new TakeawayOrder(this, _dealee.GetRemainingCapacity()));
-        InvokeDealingRoutineIfNotAlreadyPlaying(delay);
     }
 
     /// <summary>The front guest has left for a seat. The callback is the moment to send in the next one.</summary>

@@ -69,7 +69,7 @@ public sealed class DineInCustomer : CharacterStateManager, IStackManager, IOrde
         UpdateCapacityText();
     }
 
-    public void UpdateCapacityText() => _capacityText.Text = $"{Plates.Count}/{_capacity}";
+    public void UpdateCapacityText() => Stacking.ShowCount(_capacityText, Plates.Count, _capacity);
 
     public void ShowCustomerCapacity(bool value) => _capacityObject.Active = value;
 

@@ -185,7 +185,7 @@ public sealed partial class FlyingCashReward : Component, IFrameUpdate
         _button.Interactable = false;
         _randomMovement.SetStoppingTrue();
         _randomMovement.Enabled = false;
-        Ads.CountWatchedVideo();
+        Ads.RecordWatchedVideo();
         EventManager.SendResourceEventForSource(_rewardAmount, SourceType.RewardedVideo, nameof(RewardedPlacementName.FlyingReward));
         EventManager.SendAdWatched(AdPlacementForEvents.FlyingRewardAd);
         Burst(Ads.CheckAndShowRespectivePanel);
@@ -197,7 +197,7 @@ public sealed partial class FlyingCashReward : Component, IFrameUpdate
     private void OnSecondaryVideoWatched()
     {
         _secondaryButton.Interactable = false;
-        Ads.CountWatchedVideo();
+        Ads.RecordWatchedVideo();
         EventManager.SendAdWatched(AdPlacementForEvents.InGameCashAd);
         EventManager.SendResourceEventForSource(_rewardAmount, SourceType.RewardedVideo, nameof(RewardedPlacementName.InGameCashButton));
         Wallet.RewardCashModern(_secondaryButtonRect, FlightSeconds, IconSeconds, () =>

@@ -62,7 +62,7 @@ public abstract class PowerUp : Component, IFrameUpdate
     {
         _totalSecondsElapsed = 0;
         ShowButton(isAvailable: false, isCounting: true);
-        AdsManager.Instance.CountWatchedVideo();
+        AdsManager.Instance.RecordWatchedVideo();
         AdsManager.Instance.CheckAndShowRespectivePanel();
     }
 

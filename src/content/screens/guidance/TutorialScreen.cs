@@ -1,0 +1,47 @@
+namespace Crustworks.Content.Screens;
+
+/// <summary>The tutorial's text box and its three hands. None of them takes a press.</summary>
+internal sealed class TutorialScreen
+{
+    private const float HandSize = 170;
+    private const float TapSeconds = 0.36f;
+
+    /// <summary>Where the finger ends in the hand's picture.</summary>
+    private static readonly Vector2 Fingertip = new(0.5f, 0.94f);
+
+    public TutorialScreen(SceneObject root, ScreenLayers layers)
+    {
+        Box = layers.GamePlay.Plate(Theme.Card, Palette.White, 960, 210).At(Anchor.Bottom, 0, Theme.BannerHeight + 150).Hidden();
+        Box.Icon(Icons.PortraitWorker, 200).At(Anchor.Left, 125, 26);
+        Text = Box.Paragraph(CSVReader.Instance.GetLocalizedValue("Text.onboarding.objective"), 42, 680, 150, Align.Left).At(100, 4);
+
+        ObjectiveHand = Hand(layers.GamePlay).At(Anchor.TopLeft, 440, -325).Hidden()
+            .PlaysWhenShown(hand => hand.MoveYBy(-50, 0.5f).Eased(Ease.InOutSine).Looping());
+
+        WorldHand = root.Add(new SceneObject("Tutorial hand") { Active = false });
+        Hand(WorldHand.Add(new WorldTag()));
+
+        TappingPanel = layers.GamePlay.Group("Tapping lesson").Stretched().Hidden();
+        TappingPanel.Icon(Icons.Glow, 620).At(0, -160).Colour = Palette.Cheese.WithAlpha(0.55f);
+        TappingPanel.Caption("", Theme.HeroText, 800).Keyed("Text.onboarding.tap").At(0, 60);
+        var tapper = Hand(TappingPanel).At(0, -160);
+        var lesson = tapper.Attach(new OnBoardingHandForSpeedIncrease { _rectTransform = tapper });
+        tapper.PlaysWhenShown(hand =>
+        {
+            hand.Scale = new Vector3(1.1f);
+            return hand.ScaleTo(1.5f, TapSeconds).Looping(repeat: Repeat.Restart).EachLoop(lesson.Animate);
+        });
+    }
+
+    public Element Box { get; }
+
+    public Label Text { get; }
+
+    public Element ObjectiveHand { get; }
+
+    public SceneObject WorldHand { get; }
+
+    public Element TappingPanel { get; }
+
+    private static Picture Hand(Element parent) => parent.Add(new Picture(Icons.Hand) { Pivot = Fingertip }.Sized(HandSize, HandSize));
+}

@@ -16,7 +16,7 @@ public sealed class GameScene : Component
         Service = new ServiceArea(root, startup, Layers, Walkways, Testing);
         DineIn = new DineInArea(root, startup, Layers, Walkways, Service);
         Factory = new FactoryArea(root, startup, Rig, Upgrades);
-        Boosts = new BoostsHud(startup, Layers);
+        Boosts = new BoostsHud(Layers);
         Shop = new ShopScreens(startup, Layers, Boosts, Testing);
         Hud = new HudScreens(startup, Layers, this);
         Guidance = new GuidanceHud(root, startup, Layers, this);

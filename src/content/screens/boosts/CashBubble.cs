@@ -15,7 +15,7 @@ internal static class CashBubble
     {
         var home = gamePlay.Group("Cash bubble").Stretched();
         var bubble = home.Add(new Button(Icons.Bubble).Sized(Size, Size).At(Anchor.Left).Hidden());
-        bubble.Icon(Icons.FlyingCash, 150).At(0, 20).PlaysWhenShown(cash => cash.MoveYBy(12, 0.6f).Eased(Ease.InOutSine).Looping()).Attach(new ObjectTransformResetter());
+        bubble.Icon(Icons.FlyingCash, 150).At(0, 20).PlaysWhenShown(cash => cash.MoveYBy(12, 0.6f).Eased(Ease.InOutSine).Looping());
         var reward = bubble.Caption("", Theme.ButtonText, 190).At(0, -62);
 
         var slide = home.Group("Side cash", SlideWidth, SlideWidth).At(Anchor.TopRight, SlideWidth / 2, -860);

@@ -84,6 +84,13 @@ public sealed class AdsManager : Singleton<AdsManager>
         IncrementAdsWatched();
     }
 
+    /// <summary>Tells the player that there was no video to show, and lets the countdown go on.</summary>
+    public void ReportNoVideo()
+    {
+        UiManager.Instance.ShowGameFeedback("No Ad Available");
+        StartCountDown();
+    }
+
     /// <summary>Opens an offer to remove the ads, if one is due at the current count.</summary>
     public void CheckAndShowRespectivePanel()
     {

@@ -1,0 +1,11 @@
+namespace com.vorbelt;
+
+public enum WorkerStates
+{
+    IdleAtIdleSpot,
+    IdleAtDealingSpot,
+    IdleAtCollectionSpot,
+    Dealing,
+    GoingToADealingSpot,
+    CollectingPizzas,
+}

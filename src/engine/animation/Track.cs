@@ -14,6 +14,25 @@ public sealed class TrackPlayer : Component, IAnimated
 
     public bool Loops { get; set; }
 
+    /// <summary>The tracks that can be played by name.</summary>
+    public IReadOnlyList<Track> Clips { get; init; } = [];
+
+    /// <summary>Starts one of <see cref="Clips"/> from its beginning, at a speed.</summary>
+    public void Play(string clip, float speed)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Name == clip)
+            {
+                Speed = speed;
+                Play(Clips[i]);
+                return;
+            }
+        }
+
+        throw new ArgumentException($"{Object.Name} has no clip named {clip}.", nameof(clip));
+    }
+
     /// <summary>Starts a track from its beginning, in place of any other, whose signal is then never sent.</summary>
     public void Play(Track track)
     {

@@ -1,0 +1,14 @@
+namespace BrevantSDK.Data;
+
+public enum MrecPosition
+{
+    TopLeft,
+    TopCenter,
+    TopRight,
+    Centered,
+    CenterLeft,
+    CenterRight,
+    BottomLeft,
+    BottomCenter,
+    BottomRight,
+}

@@ -1,0 +1,34 @@
+using Crustworks.Content.Scenes;
+using Crustworks.Desktop.Audio;
+using Crustworks.Desktop.Window;
+
+string dataFolder = Path.Combine(
+    Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+    "Crustworks");
+if (!DataFolderLock.TryTake(dataFolder, out var folderLock, out string refusal))
+{
+    return Refuse(refusal);
+}
+
+using (folderLock)
+{
+    try
+    {
+        using var signals = new QuitSignals();
+        using var window = GameWindow.Open("Crustworks");
+        using var speakers = Speakers.TryOpen();
+        var loop = GameStart.Launch(new Host { DataFolder = dataFolder, Seed = Random.Shared.Next(), Speakers = speakers?.Mixer });
+        new DesktopHost(window, loop, speakers, signals).Run();
+        return 0;
+    }
+    catch (Exception failure) when (failure is WindowException || SafeFile.IsFileFailure(failure))
+    {
+        return Refuse(failure.Message);
+    }
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine($"Crustworks cannot run: {reason}");
+    return 1;
+}

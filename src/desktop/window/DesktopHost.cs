@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Crustworks.Desktop.Audio;
+using Crustworks.Desktop.Drawing;
+using SDL;
+using static SDL.SDL3;
+
+namespace Crustworks.Desktop.Window;
+
+/// <summary>Feeds the game the window's events and the passing time, and draws each frame, until the player quits.</summary>
+internal sealed unsafe class DesktopHost(GameWindow window, GameLoop loop, Speakers? speakers, QuitSignals signals)
+{
+    /// <summary>Without focus the process sleeps, waking this often only to see whether it was asked to quit.</summary>
+    private const int IdleMilliseconds = 200;
+
+    private readonly Stopwatch _sinceLastFrame = Stopwatch.StartNew();
+    private (int VerticalSync, bool ScreenAwake)? _applied;
+    private bool _isClosed;
+    private bool _needsRedraw;
+
+    public void Run()
+    {
+        window.SetIcon(Folders.Asset("icons/logo.svg"));
+        var renderer = new Renderer(window.Gl);
+        try
+        {
+            while (!_isClosed && !signals.Received)
+            {
+                loop.ScreenSize = window.PixelSize;
+                TakeEvents();
+                float seconds = (float)_sinceLastFrame.Elapsed.TotalSeconds;
+                _sinceLastFrame.Restart();
+                loop.Frame(seconds);
+                if (loop.HasFocus || _needsRedraw)
+                {
+                    _needsRedraw = false;
+                    loop.ScreenSize = window.PixelSize;
+                    ApplyWishes();
+                    renderer.Draw();
+                    renderer.CopyToWindow();
+                    window.Present();
+                    KeepPace();
+                }
+            }
+        }
+        finally
+        {
+            loop.Quit();
+        }
+    }
+
+    private void TakeEvents()
+    {
+        SDL_Event next;
+        if (!loop.HasFocus && SDL_WaitEventTimeout(&next, IdleMilliseconds))
+        {
+            _sinceLastFrame.Restart();
+            Handle(next);
+        }
+
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                _isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                loop.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                speakers?.SetPaused(!loop.HasFocus);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _needsRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                loop.Pointer.Down(window.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                loop.Pointer.Up(window.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when loop.HasFocus:
+                loop.Pointer.Move(window.ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when loop.HasFocus:
+                loop.Pointer.Wheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                break;
+        }
+    }
+
+    private void ApplyWishes()
+    {
+        var wanted = (loop.VerticalSyncCount, ScreenAwake: loop.KeepScreenAwake && loop.HasFocus);
+        if (_applied != wanted)
+        {
+            _applied = wanted;
+            SDL_GL_SetSwapInterval(wanted.VerticalSyncCount);
+            _ = wanted.ScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    /// <summary>Sleeps where the display didn't make the frame wait. It stops a little short, to leave the last word to vertical sync.</summary>
+    private void KeepPace()
+    {
+        double spare = 0.95 / loop.TargetFrameRate - _sinceLastFrame.Elapsed.TotalSeconds;
+        if (spare > 0)
+        {
+            SDL_DelayNS((ulong)(spare * 1e9));
+        }
+    }
+}

@@ -6,8 +6,6 @@ internal sealed class BoosterButton
     public static readonly Sprite Available = new("ui-booster");
     public static readonly Sprite Running = new("ui-booster-running");
 
-    private const float ShineSeconds = 0.35f;
-
     public BoosterButton(Element parent, Sprite icon, string nameKey, float y)
     {
         Button = parent.IconButton(icon, Palette.White).At(Anchor.TopLeft, -Theme.EdgeButtonSize, y);
@@ -16,14 +14,7 @@ internal sealed class BoosterButton
         VideoBadge = Button.Icon(Icons.Video, 58).At(Anchor.TopRight, -14, -20);
         Timer = Button.Plate(Theme.Pill, Palette.Ink, 124, 42).At(Anchor.TopRight, 6, -24).Hidden();
         TimerText = Timer.Caption("", Theme.SmallText, 108);
-        Shine = Button.Icon(Icons.Sparkle, 84).At(Anchor.TopLeft, 30, -30).Hidden().PlaysWhenShown(sparkle =>
-        {
-            sparkle.Scale = Vector3.Zero;
-            return new Sequence(sparkle)
-                .Append(sparkle.ScaleTo(1, ShineSeconds).Looping(2))
-                .Join(sparkle.SpinBy(new(0, 0, -90), 2 * ShineSeconds))
-                .Then(() => sparkle.Active = false);
-        });
+        Shine = Button.Sparkle();
     }
 
     public Button Button { get; }

@@ -1,0 +1,63 @@
+namespace Crustworks.Content.Screens;
+
+/// <summary>What the heads-up display says without being asked: the feedback line, the tap circle, the banner's strip and the ad-break badge.</summary>
+public sealed class Notices
+{
+    private const int TapFrames = 4;
+    private const float FeedbackSeconds = 1.6f;
+
+    public Notices(ScreenLayers layers)
+    {
+        BannerStrip = layers.Hud.Add(new Picture
+        {
+            Name = "Banner strip",
+            Colour = Palette.Ink,
+            BlocksPointer = true,
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = Anchor.BottomRight,
+            Pivot = Anchor.Bottom,
+            Height = Theme.BannerHeight,
+        });
+        RemoveBanner = BannerStrip.IconButton(Icons.BannerOff, Palette.Cream, 100).At(Anchor.TopRight, -70, 64);
+
+        AdBreak = layers.Hud.Add(new Button(Theme.Tile) { Colour = Palette.Cream }.Sized(360, 104).At(Anchor.BottomRight, -352, Theme.BannerHeight + 76).Hidden());
+        AdBreak.Icon(Icons.NoAds, 72).At(Anchor.Left, 52);
+        AdBreakText = AdBreak.Text("", Theme.SmallText + 2, 240).At(38, 16);
+        AdBreakBar = AdBreak.Well(240, 26).At(38, -22).Bar(Palette.Cheese, rim: 4);
+
+        Feedback = layers.Overlay.Plate(Theme.Pill, Palette.Ink.WithAlpha(0.94f), 640, 116).At(0, 300).Hidden();
+        Feedback.Icon(Icons.Alert, 76).At(Anchor.Left, 66);
+        FeedbackText = Feedback.Caption("", Theme.ButtonText, 480).At(36, 0);
+        Feedback.PlaysWhenShown(PopAndFade);
+
+        var circle = layers.Overlay.Add(new Picture { Name = "Tap circle" }.Hidden());
+        Sprite[] frames = [.. Enumerable.Range(1, TapFrames).Select(frame => new Sprite($"tap-{frame}"))];
+        TapCircle = circle.Attach(new SpriteAnimation { _selfImage = circle, _spriteChangingImage = circle.Icon(frames[0], 28), _circleSprites = frames });
+    }
+
+    public Element BannerStrip { get; }
+
+    public Button RemoveBanner { get; }
+
+    public Button AdBreak { get; }
+
+    public Label AdBreakText { get; }
+
+    public Picture AdBreakBar { get; }
+
+    public Element Feedback { get; }
+
+    public Label FeedbackText { get; }
+
+    public SpriteAnimation TapCircle { get; }
+
+    private static Tween PopAndFade(Element line)
+    {
+        (line.Alpha, line.Scale) = (1, new Vector3(0.6f));
+        return new Sequence(line)
+            .Append(line.ScaleTo(1, 0.25f).Eased(Ease.OutBack))
+            .Pause(FeedbackSeconds)
+            .Append(line.FadeTo(0, 0.3f))
+            .Then(() => line.Active = false);
+    }
+}

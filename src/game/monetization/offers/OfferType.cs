@@ -1,0 +1,8 @@
+namespace com.vorbelt;
+
+/// <summary>How an offer is paid for.</summary>
+public enum OfferType
+{
+    RewardedVideo,
+    IAP,
+}

@@ -18,8 +18,8 @@ public sealed class ShopScreens
         startup.Add(layers.Panels.Group("Store offers").Attach(new InAppsManager
         {
             _flyingCashReward = boosts.FlyingCash,
-            _speedDoublerPowerUp = boosts.SpeedBooster,
-            _incomeDoublerPowerUp = boosts.IncomeBooster,
+            _speedDoublerPowerUp = boosts.Speed,
+            _incomeDoublerPowerUp = boosts.Income,
             _storeUIManager = Store.Sections,
         }));
     }

@@ -22,8 +22,7 @@ public sealed class StoreScreen
         _sections = List.Content;
 
         var header = page.Group("Header", PageWidth, HeaderHeight).At(Anchor.Top);
-        header.Ribbon("", Palette.Tomato).Keyed("Text.shop.title");
-        ((Element)header.Children[0]).At(0, 0);
+        header.Group("Title").Ribbon("", Palette.Tomato).Keyed("Text.shop.title");
         CloseButton = header.IconButton(Icons.Close, Palette.Tomato, 104).At(Anchor.Right, -56, -6);
 
         var vip = Pack(StoreOffer.VIPPack, Palette.Plum, Icons.PackVip, 640, [Perk.NoAds, Perk.Income, Perk.Speed, Perk.FlyingCash, Perk.Rider]);

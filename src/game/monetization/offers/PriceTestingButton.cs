@@ -30,6 +30,6 @@ public sealed class PriceTestingButton : Component
     private void LogPrices()
     {
         Log.Info(Checkout.PriceOf(Offer));
-        Log.Info(string.Concat(SDKSettings.Instance.InApps.Select((product, index) => $"\n{index} : {product.Price}")));
+        Log.Info(string.Concat(SDKSettings.Instance.GetInApps.Select((product, index) => $"\n{index} : {product.PriceString}")));
     }
 }

@@ -23,6 +23,9 @@ public sealed class GameLoop
         Preferences = new PreferenceStore(Path.Combine(host.DataFolder, Storage.Preferences.FileName), Disk);
     }
 
+    /// <summary>Raised when the run is over, by a quit or not, for whatever must finish its own writing.</summary>
+    public event Action? Closed;
+
     public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
 
     public Host Host { get; }
@@ -143,6 +146,7 @@ public sealed class GameLoop
         IsRunning = false;
         QuitListeners.Run();
         Preferences.WriteNow();
+        Closed?.Invoke();
         LogFile.Close();
     }
 
@@ -151,6 +155,7 @@ public sealed class GameLoop
     {
         IsRunning = false;
         Disk.Drain();
+        Closed?.Invoke();
         LogFile.Close();
     }
 }

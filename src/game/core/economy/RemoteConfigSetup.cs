@@ -1,0 +1,57 @@
+namespace Crustworks.Core;
+
+/// <summary>Asks remote configuration which economy variant to play. The loading scene waits for it.</summary>
+public sealed class RemoteConfigSetup : Component
+{
+    /// <summary>The step is over, with or without success.</summary>
+    public static bool hasFetchingDone { get; private set; }
+
+    public async Task FetchRemoteConfigDataAsync()
+    {
+        var remote = OutsideServices.Current.RemoteConfiguration;
+        GameLog.ShowMessage("Fetching data...");
+        try
+        {
+            if (!await Finishes(remote.FetchAsync(TimeSpan.Zero)))
+            {
+                KeepStoredVariant("Retrieval hasn't finished.");
+            }
+            else if (remote.LastFetchStatus == FetchStatus.Success && await Finishes(remote.ActivateAsync()))
+            {
+                TakeVariant(remote);
+            }
+            else
+            {
+                KeepStoredVariant($"FetchComplete was unsuccessful\nLastFetchStatus: {remote.LastFetchStatus}");
+            }
+        }
+        finally
+        {
+            hasFetchingDone = true;
+        }
+    }
+
+    protected override void OnStarted() => FetchRemoteConfigDataAsync().Detach();
+
+    private static async Task<bool> Finishes(Task step)
+    {
+        await step.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        return step.IsCompletedSuccessfully;
+    }
+
+    private static void TakeVariant(IRemoteConfiguration remote)
+    {
+        GameLog.ShowMessage($"Remote data loaded and ready for use. Last fetch time {remote.LastFetchTime}.");
+        int variant = int.CreateSaturating(remote.GetValue(GameConstants.ECONOMY_INDEX_REMOTECONFIG_KEY).Whole);
+        GameLog.ShowMessage($"Remote Config gotten: {variant}");
+        GameConstants.ECONOMY_INDEX = variant;
+        GameLog.ShowMessage(SdkHelper.GetTargetEconomyVariant(variant));
+    }
+
+    private static void KeepStoredVariant(string reason)
+    {
+        GameLog.ShowError(reason);
+        GameLog.ShowMessage($"Remote Config gotten which was already saved: {GameConstants.ECONOMY_INDEX}");
+        GameLog.ShowMessage(SdkHelper.GetTargetEconomyVariant(GameConstants.ECONOMY_INDEX));
+    }
+}

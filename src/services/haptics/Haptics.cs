@@ -1,0 +1,28 @@
+namespace Crustworks.Services;
+
+public interface IHaptics
+{
+    void LightImpact();
+
+    void Vibrate();
+}
+
+/// <summary>A desktop has nothing that vibrates.</summary>
+public sealed class NoHaptics : IHaptics
+{
+    public void LightImpact()
+    {
+    }
+
+    public void Vibrate()
+    {
+    }
+}
+
+/// <summary>The short way to the device's vibration. Callers check the player's setting first.</summary>
+public static class Haptics
+{
+    public static void LightImpact() => OutsideServices.Current.Haptics.LightImpact();
+
+    public static void Vibrate() => OutsideServices.Current.Haptics.Vibrate();
+}

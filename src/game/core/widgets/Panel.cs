@@ -8,7 +8,7 @@ namespace Crustworks.Core;
 public class Panel : Component
 {
     protected const float PopSeconds = 0.25f;
-    protected const float Stagger = 0.1f;
+    private const float PopStagger = 0.1f;
 
     private const float BackdropAlpha = 0.995f;
     private const float PulseGrowth = 0.15f;
@@ -55,12 +55,12 @@ public class Panel : Component
         FadeBackdropIn();
         if (_buyButtonRect is { } buyButton)
         {
-            PopIn(buyButton, _animatingDelay + _animatingObjects.Count * Stagger, _ease).Then(() => Pulse(buyButton)).Then(onOpen);
+            PopIn(buyButton, _animatingDelay + _animatingObjects.Count * PopStagger, _ease).Then(() => Pulse(buyButton)).Then(onOpen);
         }
 
         for (int i = 0; i < _animatingObjects.Count; i++)
         {
-            PopIn(_animatingObjects[i], _animatingDelay + i * Stagger, _ease);
+            PopIn(_animatingObjects[i], _animatingDelay + i * PopStagger, _ease);
         }
 
         if (_closeButton is not null)
@@ -82,10 +82,10 @@ public class Panel : Component
         for (int i = 0; i < count; i++)
         {
             _animatingObjects[i].KillTweens();
-            _animatingObjects[i].ScaleTo(0, PopSeconds).After((count - 1 - i) * Stagger);
+            _animatingObjects[i].ScaleTo(0, PopSeconds).After((count - 1 - i) * PopStagger);
         }
 
-        HideAfter(count * Stagger);
+        HideAfter(count * PopStagger);
     }
 
     protected static Tween PopIn(Element element, float delay, Ease ease = Ease.OutQuad)

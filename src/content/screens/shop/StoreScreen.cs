@@ -56,8 +56,8 @@ public sealed class StoreScreen
             _shopScrollView = List,
             _contentLayout = _sections.Attach(new VerticalLayout { Spacing = Gap, Padding = 12 }),
             _cashOffersSection = CashSection,
-            _headerAnimatedObject = new AnimatedObject(header, header),
-            _animatedObjects = [.. _sections.Children.Cast<Element>().Select(section => new AnimatedObject(section, section))],
+            _headerAnimatedObject = new AnimatedObject(header),
+            _animatedObjects = [.. _sections.Children.Cast<Element>().Select(section => new AnimatedObject(section))],
         });
     }
 

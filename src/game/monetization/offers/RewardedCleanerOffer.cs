@@ -9,6 +9,6 @@ public sealed class RewardedCleanerOffer : RewardedIAPOffer
         base.OfferSuccessCallback();
         DineInModuleEvents.InvokeCleanerUnlockedEvent(UnlockedState.Temporary);
         UiManager.Instance.CloseCleanerHiringPanel();
-        EventManager.ReportAdWatched(AdPlacementForEvents.TemporaryCleanerAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.TemporaryCleanerAd);
     }
 }

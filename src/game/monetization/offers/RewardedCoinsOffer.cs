@@ -17,7 +17,7 @@ public sealed class RewardedCoinsOffer : RewardedIAPOffer
     {
         base.OfferSuccessCallback();
         EventManager.SendResourceEventForSource(_reward, SourceType.RewardedVideo, _placementName.ToString());
-        EventManager.ReportAdWatched(AdPlacementForEvents.ExtraCoinAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.ExtraCoinAd);
         PlayerEconomySystem.Instance.AddCashStatic(_reward);
     }
 }

@@ -10,6 +10,6 @@ public sealed class RewardedDeliveryBoyOffer : RewardedIAPOffer
         DeliveryBoysManager.Instance.HireADeliveryBoyTemporarily();
         UiManager.Instance.CloseDeliveryBoyHiringPanel();
         ObjectiveEventsInvoker.NotifyWorkerUnlock(WorkerTypes.DeliveryBoy);
-        EventManager.ReportAdWatched(AdPlacementForEvents.TemporaryDeliveryBoyAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.TemporaryDeliveryBoyAd);
     }
 }

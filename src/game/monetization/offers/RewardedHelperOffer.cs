@@ -10,6 +10,6 @@ public sealed class RewardedHelperOffer : RewardedIAPOffer
         WorkersManager.Instance.AddNewWorker(UnlockedState.Temporary);
         UiManager.Instance.CloseWorkerHiringPanel();
         ObjectiveEventsInvoker.NotifyWorkerUnlock(WorkerTypes.GenericWorker);
-        EventManager.ReportAdWatched(AdPlacementForEvents.TemporaryHelperAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.TemporaryHelperAd);
     }
 }

@@ -6,7 +6,7 @@ public sealed class ShopPanel : Panel
     private const float OpeningVolume = 0.1f;
     private const float MoveSeconds = 0.35f;
     private const float FadeInSeconds = 0.5f;
-    private const float Stagger = 0.05f;
+    private const float SectionStagger = 0.05f;
     private const float Drop = 200;
     private const float Stretch = 0.25f;
     private const float StretchLag = 0.1f;
@@ -14,7 +14,6 @@ public sealed class ShopPanel : Panel
 
     private readonly List<Tween> _movements = [];
     private float _headerY;
-    private bool panelOpened;
 
     /// <summary>The sheet behind the header and the list, which fades in and out with them.</summary>
     public required Element _page { get; init; }
@@ -33,8 +32,7 @@ public sealed class ShopPanel : Panel
     {
         AudioManager.Instance.PlaySFX(SFX.Upgrade, OpeningVolume);
         UiManager.Instance.ShowVipAnimation(true);
-        panelOpened = true;
-        Object.Active = true;
+        Show();
         Settle();
         _shopScrollView.VerticalPosition = 1;
 
@@ -45,37 +43,31 @@ public sealed class ShopPanel : Panel
         ForEachShownSection(DropIn);
         if (onOpen is not null)
         {
-            this.AfterReal(FadeInSeconds + _animatedObjects.Count * Stagger, onOpen);
+            this.AfterReal(FadeInSeconds + _animatedObjects.Count * SectionStagger, onOpen);
         }
     }
 
     public override void ClosePanel(Action? action, bool turnOffFadingImage)
     {
+        if (!BeginClosing(action, turnOffFadingImage))
+        {
+            return;
+        }
+
         Settle();
         ForEachShownSection(LiftOut);
         _movements.Add(_page.FadeTo(0, MoveSeconds).Eased(Ease.InQuad));
         _movements.Add(Header.MoveYBy(Header.Height, MoveSeconds).Then(() =>
         {
             UiManager.Instance.ShowVipAnimation(false);
-            Object.Active = false;
             Settle();
-            panelOpened = false;
-            action?.Invoke();
+            Hide();
         }));
-
-        if (turnOffFadingImage)
-        {
-            UiManager.Instance.TurnOffFadingImage();
-        }
     }
 
     public void OpenCashOffers() => ScrollToSection(_cashOffersSection);
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        _headerY = Header.Offset.Y;
-    }
+    protected override void OnCreated() => _headerY = Header.Offset.Y;
 
     private void ScrollToSection(Element? section)
     {
@@ -85,7 +77,7 @@ public sealed class ShopPanel : Panel
             return;
         }
 
-        if (panelOpened)
+        if (IsOpen)
         {
             return;
         }
@@ -125,7 +117,7 @@ public sealed class ShopPanel : Panel
         {
             if (_animatedObjects[i].Rect.Active)
             {
-                animate(_animatedObjects[i], i * Stagger);
+                animate(_animatedObjects[i], i * SectionStagger);
             }
         }
     }

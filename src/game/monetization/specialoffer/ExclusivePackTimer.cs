@@ -11,12 +11,12 @@ public sealed class ExclusivePackTimer : Component
     public required Label timerText2 { get; init; }
 
     /// <summary>An end that can't be read counts as one that has passed.</summary>
-    private static TimeSpan Remaining => SavedTime.TryParse(SaveData.Instance.TargetTime, out var end) ? end - Clock.LocalNow : TimeSpan.Zero;
+    private static TimeSpan Remaining => SaveDates.TryRead(SaveData.Instance.TargetTime, out var end) ? end - Clock.LocalNow : TimeSpan.Zero;
 
     public void StartSpecialOfferTimer()
     {
         SaveData.Instance.IsSpecialOfferTimerRunning = true;
-        SaveData.Instance.TargetTime = SavedTime.Format(Clock.LocalNow.AddHours(OfferHours));
+        SaveData.Instance.TargetTime = SaveDates.Write(Clock.LocalNow.AddHours(OfferHours));
         StartLoop();
     }
 

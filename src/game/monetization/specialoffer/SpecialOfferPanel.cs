@@ -6,9 +6,6 @@ public sealed class SpecialOfferPanel : Panel
     /// <summary>The anchored height at which the offers come to rest.</summary>
     public const float OfferY = 457;
 
-    private const float MoveSeconds = 0.25f;
-    private const float Stagger = 0.1f;
-
     public required Element _offer1Image { get; init; }
     public required Element _offer2Image { get; init; }
     public required Element _offer3Image { get; init; }
@@ -29,24 +26,29 @@ public sealed class SpecialOfferPanel : Panel
         StopMoving();
         _headerImage.Scale = Vector3.Zero;
         base.OpenPanel(onOpen);
-        _headerImage.ScaleTo(1, MoveSeconds).Eased(Ease.OutBack);
+        _headerImage.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
         foreach (var (i, offer) in Offers.Index())
         {
             offer.Offset = offer.Offset with { Y = BelowScreen };
-            offer.MoveYTo(OfferY, MoveSeconds).After((i + 1) * Stagger).Eased(Ease.OutBack);
+            offer.MoveYTo(OfferY, PopSeconds).After((i + 1) * Stagger).Eased(Ease.OutBack);
         }
     }
 
     public override void ClosePanel(Action? action, bool turnOffFadingImage)
     {
+        if (!BeginClosing(RevealButton + action, turnOffFadingImage))
+        {
+            return;
+        }
+
         StopMoving();
-        _headerImage.ScaleTo(0, MoveSeconds).Eased(Ease.InQuad);
+        _headerImage.ScaleTo(0, PopSeconds).Eased(Ease.InQuad);
         Sink(_offer3Image);
         Sink(_offer2Image).After(Stagger);
-        Sink(_offer1Image).After(2 * Stagger).Then(() => Hide(turnOffFadingImage)).Then(action);
+        Sink(_offer1Image).After(2 * Stagger).Then(Hide);
     }
 
-    private static Tween Sink(Element offer) => offer.MoveYTo(BelowScreen, MoveSeconds).Eased(Ease.InQuad);
+    private static Tween Sink(Element offer) => offer.MoveYTo(BelowScreen, PopSeconds).Eased(Ease.InQuad);
 
     private void StopMoving()
     {
@@ -54,14 +56,8 @@ public sealed class SpecialOfferPanel : Panel
         Array.ForEach(Offers, static offer => offer.KillTweens());
     }
 
-    private void Hide(bool turnOffFadingImage)
+    private void RevealButton()
     {
-        Object.Active = false;
-        if (turnOffFadingImage)
-        {
-            UiManager.Instance.TurnOffFadingImage();
-        }
-
         if (!SaveData.Instance.HasAlreadyShowSpecialOffer)
         {
             SaveData.Instance.HasAlreadyShowSpecialOffer = true;

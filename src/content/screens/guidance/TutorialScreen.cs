@@ -13,7 +13,7 @@ internal sealed class TutorialScreen
     {
         Box = layers.GamePlay.Plate(Theme.Card, Palette.White, 960, 210).At(Anchor.Bottom, 0, Theme.BannerHeight + 150).Hidden();
         Box.Icon(Icons.PortraitWorker, 200).At(Anchor.Left, 125, 26);
-        Text = Box.Paragraph(CSVReader.Instance.GetLocalizedValue("Text.onboarding.objective"), 42, 680, 150, Align.Left).At(100, 4);
+        Text = Box.Paragraph(CSVReader.Text("Text.onboarding.objective"), 42, 680, 150, Align.Left).At(100, 4);
 
         ObjectiveHand = Hand(layers.GamePlay).At(Anchor.TopLeft, 440, -325).Hidden()
             .PlaysWhenShown(hand => hand.MoveYBy(-50, 0.5f).Eased(Ease.InOutSine).Looping());

@@ -187,7 +187,7 @@ public sealed partial class FlyingCashReward : Component, IFrameUpdate
         _randomMovement.Enabled = false;
         Ads.RecordWatchedVideo();
         EventManager.SendResourceEventForSource(_rewardAmount, SourceType.RewardedVideo, nameof(RewardedPlacementName.FlyingReward));
-        EventManager.SendAdWatched(AdPlacementForEvents.FlyingRewardAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.FlyingRewardAd);
         Burst(Ads.CheckAndShowRespectivePanel);
     }
 
@@ -198,7 +198,7 @@ public sealed partial class FlyingCashReward : Component, IFrameUpdate
     {
         _secondaryButton.Interactable = false;
         Ads.RecordWatchedVideo();
-        EventManager.SendAdWatched(AdPlacementForEvents.InGameCashAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.InGameCashAd);
         EventManager.SendResourceEventForSource(_rewardAmount, SourceType.RewardedVideo, nameof(RewardedPlacementName.InGameCashButton));
         Wallet.RewardCashModern(_secondaryButtonRect, FlightSeconds, IconSeconds, () =>
         {

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Crustworks.Interface;
@@ -7,12 +6,6 @@ namespace Crustworks.Interface;
 public sealed record ObjectiveData
 {
     public const string FileName = "objectives.json";
-
-    private static readonly JsonSerializerOptions Format = new()
-    {
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
 
     /// <summary>The title's key in the localisation table.</summary>
     [JsonPropertyName("objectiveKey")]
@@ -104,8 +97,7 @@ public sealed record ObjectiveData
     };
 
     /// <summary>Reads the chain that ships with the game.</summary>
-    public static IReadOnlyList<ObjectiveData> LoadChain() =>
-        JsonSerializer.Deserialize<List<ObjectiveData>>(File.ReadAllText(Path.Combine(GameLoop.Current.Host.AssetFolder, FileName)), Format) ?? [];
+    public static IReadOnlyList<ObjectiveData> LoadChain() => AssetJson.Parse<List<ObjectiveData>>(Folders.ReadAsset(FileName) ?? "[]");
 
     public int GetProgress() => this switch
     {

@@ -53,8 +53,8 @@ public sealed class ObjectiveSystem : Component
         }
 
         _targetImage.Sprite = targetSpritesHolder.GetSprite(goal) ?? _targetImage.Sprite;
-        objectiveUiHandler.SetObjectiveName(CSVReader.Instance.GetLocalizedValue(goal.ObjectiveKey));
-        GameLog.ShowMessage(CSVReader.Instance.GetLocalizedValue($"Objective.no{Save.CurrentObjectiveIndex + 1}"));
+        objectiveUiHandler.SetObjectiveName(CSVReader.Text(goal.ObjectiveKey));
+        GameLog.ShowMessage(CSVReader.Text($"Objective.no{Save.CurrentObjectiveIndex + 1}"));
         GameLog.ShowMessage($"Current Objective name: {goal.GetName()}");
         ShowProgress(goal);
         CheckCompletion();

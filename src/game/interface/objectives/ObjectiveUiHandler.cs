@@ -66,7 +66,7 @@ public sealed class ObjectiveUiHandler : Component, IFrameUpdate
     public void SetReward()
     {
         string reward = CurrencyParser.FormatCashAmount(GetReward());
-        _objectiveRewardText.Text = $"<sprite=0>{reward}";
+        _objectiveRewardText.Text = CurrencyParser.CashIcon + reward;
         GameLog.ShowMessage($"Objective Reward Set : {reward}");
     }
 

@@ -152,7 +152,7 @@ public sealed class OnBoardingManager : Singleton<OnBoardingManager>
         _onBoardingText.Text = "";
         _onBoardingUIObject.Scale = Vector3.Zero;
         _onBoardingUIObject.Active = true;
-        _onBoardingUIObject.ScaleTo(1, BoxSeconds).After(BoxDelay).Then(() => Type(CSVReader.Instance.GetLocalizedValue("Text.onboardingstep4")));
+        _onBoardingUIObject.ScaleTo(1, BoxSeconds).After(BoxDelay).Then(() => Type(CSVReader.Text("Text.onboardingstep4")));
         _boostWatch = Run(EndIfAlreadyBoosted());
     }
 

@@ -59,7 +59,7 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
         RewardedPlacementName.x2OfflineEarnings,
         () =>
         {
-            EventManager.SendAdWatched(AdPlacementForEvents.X2OfflineEarningsAd);
+            EventManager.RecordWatchedAd(AdPlacementForEvents.X2OfflineEarningsAd);
             Take(Doubled, _rewardedClaimButton);
         },
         static () => UiManager.Instance.ShowGameFeedback("No Ad Available"));
@@ -73,8 +73,7 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
             Take(Fivefold, _inappClaimButton);
             Settle();
             SaveSystem.SaveNow();
-        },
-        null);
+        });
 
     public void FrameUpdate()
     {
@@ -139,7 +138,7 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
 
         Settle();
         SetButtonsInteractable(true);
-        if (!SaveTime.TryParse(lastExit, out var exitTime))
+        if (!SaveDates.TryRead(lastExit, out var exitTime))
         {
             return;
         }
@@ -161,7 +160,7 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
         }
     }
 
-    private string Describe(Claim claim) => $"<sprite=0>{CurrencyParser.FormatCashAmount(claim.Multiple * _baseReward)}";
+    private string Describe(Claim claim) => CurrencyParser.FormatPrice(claim.Multiple * _baseReward);
 
     private void Take(Claim claim, Element flightStart)
     {
@@ -190,7 +189,7 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
         (_owed, _paid) = (null, _paid + amount);
 
         // The record reaches the disk together with the cash, so after a crash the same absence isn't offered again.
-        SaveData.Instance.LastPlayedTime = SaveTime.ToText(Clock.UtcNow);
+        SaveData.Instance.LastPlayedTime = SaveDates.Write(Clock.UtcNow);
         PlayerEconomySystem.Instance.AddCashStatic(amount);
         EventManager.SendResourceEventForSource(amount, claim.Source, "Offline Earnings Claimed");
     }

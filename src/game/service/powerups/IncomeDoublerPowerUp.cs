@@ -53,7 +53,7 @@ public sealed class IncomeDoublerPowerUp : PowerUp, ShineAnimator
     {
         base.ActivatePowerUp();
         Switch(true);
-        EventManager.SendAdWatched(AdPlacementForEvents.IncomeBoosterAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.IncomeBoosterAd);
     }
 
     protected override void DeactivatePowerUp()

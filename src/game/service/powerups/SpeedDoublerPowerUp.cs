@@ -77,7 +77,7 @@ public sealed class SpeedDoublerPowerUp : PowerUp, ShineAnimator
     {
         base.ActivatePowerUp();
         _powerUpActiveFromRewardedVideo = true;
-        EventManager.SendAdWatched(AdPlacementForEvents.SpeedBoosterAd);
+        EventManager.RecordWatchedAd(AdPlacementForEvents.SpeedBoosterAd);
         ApplySpeed();
     }
 

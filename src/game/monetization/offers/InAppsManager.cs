@@ -3,6 +3,7 @@ namespace Crustworks.Monetization;
 /// <summary>Hands the player what a store offer contains.</summary>
 public sealed class InAppsManager : Singleton<InAppsManager>
 {
+    private const int CustomerDimension = 2;
     private const string PayingCustomer = "paid_customer";
 
     public required FlyingCashReward _flyingCashReward { get; init; }
@@ -18,7 +19,7 @@ public sealed class InAppsManager : Singleton<InAppsManager>
     {
         if (sendAnalytics)
         {
-            EventManager.SetCustomDimension02(PayingCustomer);
+            OutsideServices.Current.GameAnalytics.SetCustomDimension(CustomerDimension, PayingCustomer);
             EventManager.SendIAPPurchaseEvent(Save.Level);
         }
 

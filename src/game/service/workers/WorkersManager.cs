@@ -31,6 +31,16 @@ public sealed partial class WorkersManager : Singleton<WorkersManager>
 
     private static List<WorkerSaveState> Records => SaveData.Instance.WorkerSaveStates;
 
+    public override void Init()
+    {
+        base.Init();
+        if (!InstanceNotSelf)
+        {
+            // The speed is a preference, which knows nothing of the table's first value or of a save that was replaced.
+            ApplySavedSpeedLevel();
+        }
+    }
+
     /// <summary>Spawns the saved workers. Each service point calls it when it opens, and only the first call finds any to spawn.</summary>
     public void Initialize()
     {
@@ -113,6 +123,12 @@ public sealed partial class WorkersManager : Singleton<WorkersManager>
     }
 
     public void SetWorkerHiringObject(bool isShown) => _workerHiringObject.Active = isShown;
+
+    public void ApplySavedSpeedLevel()
+    {
+        GameConstants.WORKER_SPEED = JsonDataHandler.Instance.GetWorkerSpeedUpgrades().Values[SaveData.Instance.WorkerSpeedUpgradeLevel];
+        SetSpeeds();
+    }
 
     public void SetSpeeds() => _activeWorkers.ForEach(static worker => worker.SetSpeed(GameConstants.WORKER_SPEED));
 

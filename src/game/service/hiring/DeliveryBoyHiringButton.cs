@@ -1,0 +1,6 @@
+namespace Crustworks.Service;
+
+public sealed class DeliveryBoyHiringButton : HiringButton
+{
+    protected override void ShowPanel() => UiManager.Instance.ShowDeliveryBoyHiringPanel();
+}

@@ -1,0 +1,6 @@
+namespace Crustworks.Service;
+
+public sealed class WorkerHiringButton : HiringButton
+{
+    protected override void ShowPanel() => UiManager.Instance.ShowWorkerHiringPanel();
+}

@@ -11,8 +11,8 @@ public abstract class AdModule(AdType type) : Component
 
     protected bool HasAdUnit => AdUnitId.Length > 0;
 
-    protected void Report(AdAction action, string? source = null, string? placement = null) =>
-        OutsideServices.Current.GameAnalytics.Advertisement(action, type, source, placement);
+    protected void Report(AdAction action, string source = "", string placement = "") =>
+        OutsideServices.Current.GameAnalytics.AdEvent(action, type, source, placement);
 
     protected void Report(AdAction action, AdInfo info) => Report(action, info.Network, info.Placement);
 

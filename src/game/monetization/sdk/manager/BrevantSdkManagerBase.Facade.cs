@@ -3,8 +3,6 @@ namespace BrevantSDK;
 // What the game asks of the services once they run.
 public abstract partial class BrevantSdkManagerBase
 {
-    private const float SecondsBetweenRemotePolls = 0.1f;
-
     public static bool InternetAvailable => !Settings.InternetRequired || InternetChecker.InternetAvailable;
 
     public bool IsAnalyticsReady => _analyticsHandler is { IsAnalyticsReady: true };
@@ -155,7 +153,9 @@ public abstract partial class BrevantSdkManagerBase
             return default;
         }
 
-        return await Tasks.Until(() => _remoteConfig is not null, SecondsBetweenRemotePolls) ? await _remoteConfig!.GetValue(key, defaultValue) : default;
+        return await Tasks.Until(() => _remoteConfig is not null, RemoteConfig.SecondsBetweenPolls)
+            ? await _remoteConfig!.GetValue(key, defaultValue)
+            : default;
     }
 
     private bool IsStoreUp()

@@ -4,7 +4,6 @@ namespace DineInModule;
 public sealed class DineInManager : Component
 {
     private const int LargestOrder = 20;
-    private const int PurchaseStars = 3;
     private const float SecondsBetweenFirstGuests = 1;
     private const float PauseBeforeButton = 0.15f;
 
@@ -43,7 +42,7 @@ public sealed class DineInManager : Component
         EventManager.SendAreaUnlockEvent();
         EventManager.SendDineInUnlockEvent();
         EventManager.DineInCustomDimension();
-        GameLevelSystem.Instance.GenerateAndAnimateStars(PurchaseStars, dineInUnlockButton.Object.Position);
+        GameLevelSystem.Instance.GenerateAndAnimateStars(GameLevelSystem.StarsPerUnlock, dineInUnlockButton.Object.Position);
         Run(SetupDineIn(useTween: true));
         ObjectiveEventsInvoker.NotifyAreaUnlocked(AreaUnlock.DineIn);
         AudioManager.Instance.PlaySFX(SFX.AreaExpand);

@@ -106,7 +106,7 @@ public sealed class CleanersManager : Component
 
         // The new record takes the place of a temporary one, which is gone already if its cleaner is working overtime.
         Records.RemoveAll(record => record.unlockedState == UnlockedState.Temporary);
-        var hired = new WorkerSaveState(state, 0);
+        var hired = new WorkerSaveState { unlockedState = state };
         Records.Add(hired);
         if (!_isSetUp)
         {

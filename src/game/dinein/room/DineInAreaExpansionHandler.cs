@@ -3,7 +3,6 @@ namespace Crustworks.DineIn;
 /// <summary>Raises the room when the restaurant is bought, and sells its further dining areas one after another.</summary>
 public sealed class DineInAreaExpansionHandler : Component
 {
-    private const int ExpansionStars = 3;
     private const float TrashBinDelay = 0.1f;
     private const float CoffeeMachineDelay = 0.25f;
 
@@ -69,15 +68,13 @@ public sealed class DineInAreaExpansionHandler : Component
             return;
         }
 
-        if (!PlayerEconomySystem.Instance.IsTransactionPossible(expansionCost))
+        if (!PlayerEconomySystem.Instance.TrySpend(expansionCost))
         {
-            PlayerEconomySystem.Instance.PunchNoCashAnimation();
             return;
         }
 
         _areaExpansionUnlockButton.Object.Active = false;
-        PlayerEconomySystem.Instance.SubtractCash(expansionCost);
-        GameLevelSystem.Instance.GenerateAndAnimateStars(ExpansionStars, _areaExpansionUnlockButton.Object.Position);
+        GameLevelSystem.Instance.GenerateAndAnimateStars(GameLevelSystem.StarsPerUnlock, _areaExpansionUnlockButton.Object.Position);
         EventManager.SendResourceEventForSink(expansionCost, SinkType.Unlocks, "DineInExpansion");
         AudioManager.Instance.PlaySFX(SFX.AreaExpand);
         EventManager.SendAreaExpandEvent(++currentDineInArea);

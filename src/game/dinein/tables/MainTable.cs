@@ -3,8 +3,6 @@ namespace DineInModule;
 /// <summary>A table's place in the room: bought, upgraded stage by stage, and going round from free to full to littered to clean.</summary>
 public sealed class MainTable : Component
 {
-    private const int UnlockStars = 3;
-    private const int UpgradeStars = 1;
     private const int ExtraLitter = 2;
     private const float PopSeconds = 0.3f;
     private const float UnlockButtonDelay = 0.5f;
@@ -116,7 +114,7 @@ public sealed class MainTable : Component
         SetUnlockButton(false);
         SetTableStage(currentStageIndex, () =>
         {
-            SendStars(UnlockStars);
+            SendStars(GameLevelSystem.StarsPerUnlock);
             ShowUpgradeButton(true);
         });
     }
@@ -143,7 +141,7 @@ public sealed class MainTable : Component
         }
 
         Pay(upgradePrice, SinkType.Upgrades);
-        SetTableStage(++currentStageIndex, () => SendStars(UpgradeStars));
+        SetTableStage(++currentStageIndex, () => SendStars(GameLevelSystem.StarsPerUpgrade));
         if (IsTableUpgradable)
         {
             DineInModuleEvents.RequestUpgradePrice(this);

@@ -53,7 +53,7 @@ public sealed class TableUpgradeUIHandler : Panel
         }
 
         levelNoText.Text = $"LEVEL {currentLevel + 1}";
-        currentPriceText.Text = isUpgradable ? "<sprite=0>" + CurrencyParser.FormatCashAmount(price) : "MAX";
+        currentPriceText.Text = isUpgradable ? CurrencyParser.FormatPrice(price) : "MAX";
         InitializeUpgradeButton(isUpgradable ? callback : null);
     }
 
@@ -67,31 +67,34 @@ public sealed class TableUpgradeUIHandler : Panel
     {
         if (!state)
         {
-            ClosePanel(null, true);
+            ClosePanel();
             return;
         }
 
         isDisplayingUpdate = true;
-        panelRect.Active = true;
+        Show();
         UiManager.Instance.ShowGameplayPanel(false);
         panelRect.KillTweens();
         panelRect.MoveYTo(0, SlideInSeconds).Eased(Ease.OutBack);
     }
 
-    public override void ClosePanel(Action? action, bool turnOffFadingImage)
+    public override void ClosePanel(Action? action = null, bool turnOffFadingImage = true)
     {
-        // The table no longer counts as being upgraded, so a stage bought from now on would be paid for but never saved.
-        InitializeUpgradeButton(null);
+        // This also stops the buttons: a stage bought while the sheet slides away would be paid for but never saved.
+        if (!BeginClosing(action, turnOffFadingImage))
+        {
+            return;
+        }
+
         DineInModuleEvents.InvokeTableUpgradePanelClosedEvent();
         UiManager.Instance.ShowGameplayPanel(true);
-        base.ClosePanel(action, turnOffFadingImage);
         panelRect.KillTweens();
-        panelRect.MoveYTo(HiddenY, SlideOutSeconds).Eased(Ease.InBack).Then(() => isDisplayingUpdate = panelRect.Active = false);
+        panelRect.MoveYTo(HiddenY, SlideOutSeconds).Eased(Ease.InBack).Then(() =>
+        {
+            isDisplayingUpdate = false;
+            Hide();
+        });
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        panelRect.Offset = panelRect.Offset with { Y = HiddenY };
-    }
+    protected override void OnCreated() => panelRect.Offset = panelRect.Offset with { Y = HiddenY };
 }

@@ -17,7 +17,7 @@ public static class LoadingScene
         BuildBelt(screen);
         var bar = screen.Well(780, 76).At(0, BeltY - 250).Bar(Palette.Basil, rim: 9);
 
-        var economy = root.Point("Economy").Attach(new JsonDataHandler { _initOnCreate = true, _keepAcrossScenes = true });
+        var economy = root.Point("Economy").Attach(new JsonDataHandler());
         root.Point("Remote configuration").Attach(new RemoteConfigSetup());
         root.Point("Service layer").Attach(new BrevantSdkManager
         {

@@ -28,13 +28,16 @@ public enum AdType
     Interstitial,
     RewardedVideo,
     Banner,
-    MediumRectangle,
     AppOpen,
+    Undefined,
 }
 
 /// <summary>The service that hears how the game is played.</summary>
 public interface IGameAnalytics
 {
+    /// <summary>The service also writes what it hears to the log.</summary>
+    bool Logs { get; set; }
+
     void Initialize();
 
     /// <summary>From now on the service counts the revenue of mediated impressions by itself.</summary>

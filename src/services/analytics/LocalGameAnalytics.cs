@@ -3,6 +3,8 @@ namespace Crustworks.Services;
 /// <summary>Keeps the game's events in the journal. Nothing leaves the machine.</summary>
 public sealed class LocalGameAnalytics(EventJournal journal) : IGameAnalytics
 {
+    public bool Logs { get; set; }
+
     public void Initialize() => Record("start");
 
     public void SubscribeToImpressions() => Record("impressions");
@@ -21,5 +23,12 @@ public sealed class LocalGameAnalytics(EventJournal journal) : IGameAnalytics
 
     public void SetCustomDimension(int number, string value) => Record("dimension", new { number, value });
 
-    private void Record(string kind, object? details = null) => journal.Record("game", kind, details);
+    private void Record(string kind, object? details = null)
+    {
+        journal.Record("game", kind, details);
+        if (Logs)
+        {
+            Log.Info($"Game analytics: {kind} {details}");
+        }
+    }
 }

@@ -71,7 +71,7 @@ public sealed class AdCard : ServiceSheet, IAdCard, IFrameUpdate
         (Terms, _clicked, _closed, _openedAt) = (terms, clicked, closed, Clock.Real);
         _menu.Next();
         (Backdrop.Colour, Pizza.Sprite, _name.Text, _slogan.Text) = (_menu.Accent.Darker(0.08f), _menu.Pizza, _menu.Name, _menu.Slogan);
-        _hint.Text = CSVReader.Instance.GetLocalizedValue($"Ad.hint.{terms.Kind}");
+        _hint.Text = CSVReader.Text($"Ad.hint.{terms.Kind}");
         _anywhere.Active = terms.Kind == AdCardKind.AppOpen;
         Open();
         FrameUpdate();

@@ -9,9 +9,9 @@ public sealed class HouseMenu(int first)
 
     public Colour Accent => Palette.LineAccent(_line);
 
-    public string Name => CSVReader.Instance.GetLocalizedValue($"Ad.{Icons.ShapeNames[_line]}.name");
+    public string Name => CSVReader.Text($"Ad.{Icons.ShapeNames[_line]}.name");
 
-    public string Slogan => CSVReader.Instance.GetLocalizedValue($"Ad.{Icons.ShapeNames[_line]}.slogan");
+    public string Slogan => CSVReader.Text($"Ad.{Icons.ShapeNames[_line]}.slogan");
 
     public void Next() => _line = (_line + 1) % Icons.Pizzas.Count;
 }

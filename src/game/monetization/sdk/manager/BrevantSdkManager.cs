@@ -62,6 +62,6 @@ public sealed class BrevantSdkManager : BrevantSdkManagerBase
             _loadingBarRect.Width = _maxLoadingBarSize * LoadProgress;
         }
 
-        _loadingText?.Text = $"{CSVReader.Instance.GetLocalizedValue("Text.loading")}{(int)MathF.Ceiling(LoadProgress * 100)}%";
+        _loadingText?.Text = $"{CSVReader.Text("Text.loading")}{(int)MathF.Ceiling(LoadProgress * 100)}%";
     }
 }

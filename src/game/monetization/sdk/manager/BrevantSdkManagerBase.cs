@@ -81,7 +81,7 @@ public abstract partial class BrevantSdkManagerBase : Component, IFrameUpdate
     {
         SDKLogs.ShowMessage(
             $"SDKv{SDKBase.Version}\n{SDKBase.ProductName} v{Settings.Version} ({Settings.BuildNumber})\nDevice Serial:{SDKPrefsHandler.DeviceId}");
-        Version = $"{CSVReader.Instance.GetLocalizedValue("Text.version")} {Settings.Version} [{Settings.BuildNumber}]";
+        Version = $"{CSVReader.Text("Text.version")} {Settings.Version} [{Settings.BuildNumber}]";
         LoadProgress = 0;
         if (SDKPrefsHandler.HasRemoveAdsPref && SDKPrefsHandler.IsRemoveAdOldPurchased)
         {

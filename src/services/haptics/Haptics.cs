@@ -5,6 +5,9 @@ public interface IHaptics
     void LightImpact();
 
     void Vibrate();
+
+    /// <summary>Vibrates for a set time, on a device that can.</summary>
+    void Vibrate(int milliseconds);
 }
 
 /// <summary>A desktop has nothing that vibrates.</summary>
@@ -15,6 +18,10 @@ public sealed class NoHaptics : IHaptics
     }
 
     public void Vibrate()
+    {
+    }
+
+    public void Vibrate(int milliseconds)
     {
     }
 }

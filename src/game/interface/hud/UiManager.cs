@@ -155,7 +155,7 @@ public sealed partial class UiManager : Singleton<UiManager>, IFrameUpdate
     public void SetCurrentRemainingTimeInAd(bool value, float remainingTime)
     {
         _autoInterAdTimerObject.Active = value;
-        _timerText.Text = $"{CSVReader.Instance.GetLocalizedValue("Text.adbreakin")} {remainingTime.ToString(CultureInfo.CurrentCulture)}";
+        _timerText.Text = $"{CSVReader.Text("Text.adbreakin")} {remainingTime.ToString(CultureInfo.CurrentCulture)}";
     }
 
     public void TweenRemainingTimerIn()

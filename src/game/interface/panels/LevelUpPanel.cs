@@ -13,7 +13,6 @@ public sealed class LevelUpPanel : Panel, IQuitListener
 
     private const int RollSteps = 5;
     private const float RollStepDegrees = 50;
-    private const float StarPopSeconds = 0.25f;
     private const int VideoMultiplier = 3;
 
     private int _levelUpReward;
@@ -40,7 +39,7 @@ public sealed class LevelUpPanel : Panel, IQuitListener
 
     public required FlyingCashReward _flyingCashReward { get; init; }
 
-    public override void OpenPanel(Action? onOpen)
+    public override void OpenPanel(Action? onOpen = null)
     {
         // A second level reached before the first was claimed must not cost the first reward.
         PayPlainReward();
@@ -55,10 +54,16 @@ public sealed class LevelUpPanel : Panel, IQuitListener
         PopStars();
         RollStar();
         AdsManager.Instance.StopCountDown();
+
+        // Stars that land at quit can complete a level, too late for this panel to be told of the quit.
+        if (!GameLoop.Current.IsRunning)
+        {
+            OnQuit();
+        }
     }
 
     /// <param name="action">Not run: what follows a level-up is fixed.</param>
-    public override void ClosePanel(Action? action, bool turnOffFadingImage) => base.ClosePanel(AnnounceLevel, turnOffFadingImage);
+    public override void ClosePanel(Action? action = null, bool turnOffFadingImage = true) => base.ClosePanel(AnnounceLevel, turnOffFadingImage);
 
     public void ClaimReward()
     {
@@ -130,9 +135,7 @@ public sealed class LevelUpPanel : Panel, IQuitListener
     {
         for (int i = 0; i < _stars.Count; i++)
         {
-            _stars[i].KillTweens();
-            _stars[i].Scale = Vector3.Zero;
-            _stars[i].ScaleTo(1, StarPopSeconds).After(i == 0 ? 0 : StarPopSeconds).Eased(_ease);
+            PopIn(_stars[i], i == 0 ? 0 : PopSeconds, _ease);
         }
     }
 

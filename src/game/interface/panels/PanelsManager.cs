@@ -45,14 +45,14 @@ public sealed class PanelsManager : Component, ILateUpdate
     public required TableUpgradeUIHandler _tableUpgradeUIHandlerPanel { get; init; }
 
     /// <summary>The table panel is left out: the player must see the table behind it.</summary>
-    private bool NeedsBackdrop => _offersOnTheirWay > 0 || IsOpen(_testingPanel) || FirstOpen() is not null;
+    private bool NeedsBackdrop => _offersOnTheirWay > 0 || _testingPanel.IsOpen || FirstOpen() is not null;
 
     /// <summary>Closes every panel but one. The level-up panel always stays, until its reward is claimed.</summary>
     public void CloseAllPanels(Panel? panelType)
     {
         foreach (var panel in _closedByOthers)
         {
-            if (panel != panelType && IsOpen(panel))
+            if (panel != panelType && panel.IsOpen)
             {
                 panel.ClosePanel(null, false);
             }
@@ -111,9 +111,9 @@ public sealed class PanelsManager : Component, ILateUpdate
 
     public void CloseOfflineEarningsPanel(Action? action) => CloseAmongOthers(_offlineEarningsPanel, action);
 
-    public bool IsOfflineEarningsPanelActive() => IsOpen(_offlineEarningsPanel);
+    public bool IsOfflineEarningsPanelActive() => _offlineEarningsPanel.IsOpen;
 
-    public bool IsShopPanelOpen() => IsOpen(_shopPanel);
+    public bool IsShopPanelOpen() => _shopPanel.IsOpen;
 
     /// <summary>The testing and table panels don't count.</summary>
     public bool IsAnyPanelOpen() => AnyOtherPanelOpen(null);
@@ -159,10 +159,8 @@ public sealed class PanelsManager : Component, ILateUpdate
             _upgradesPanel, _settingsPanel, _removeAdsPanel, _specialOfferPanel, _shopPanel, _removeAdsPanelInGame, _deliveryBoyHiringPanel,
             _testingPanel, _workerHiringPanel, _cleanerHiringPanel, _tableUpgradeUIHandlerPanel, _removeBannerPanel, _offlineEarningsPanel,
         ];
-        Panel.BackdropSwitchOff = TurnOffFadingImage;
+        Panel.TurnOffFadingImage = TurnOffFadingImage;
     }
-
-    private static bool IsOpen(Panel panel) => panel.Object.IsActiveInScene;
 
     private static void Close(Panel panel) => panel.ClosePanel(null, true);
 
@@ -172,7 +170,7 @@ public sealed class PanelsManager : Component, ILateUpdate
     {
         foreach (var panel in panels)
         {
-            if (panel != except && IsOpen(panel))
+            if (panel != except && panel.IsOpen)
             {
                 return panel;
             }

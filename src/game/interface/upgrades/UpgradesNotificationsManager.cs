@@ -16,7 +16,8 @@ public sealed class UpgradesNotificationsManager : Component
     {
         for (int i = 0; i < _upgraders.Count; i++)
         {
-            if (PlayerEconomySystem.Instance.IsTransactionPossible(_upgraders[i].GetCurrentPrice()) && _upgraders[i].IsUpgradeAvailable())
+            var row = _upgraders[i];
+            if (PlayerEconomySystem.Instance.IsTransactionPossible(row.GetCurrentPrice()) && row.IsUpgradeAvailable() && !row.IsLocked)
             {
                 return true;
             }

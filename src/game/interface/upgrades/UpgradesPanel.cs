@@ -4,7 +4,7 @@ namespace Crustworks.Interface;
 public sealed class UpgradesPanel : Panel
 {
     private const float OpeningVolume = 0.2f;
-    private const float Stagger = 0.05f;
+    private const float RowStagger = 0.05f;
     private const float FadeSeconds = 0.5f;
 
     private Routine? _arrival;
@@ -15,19 +15,27 @@ public sealed class UpgradesPanel : Panel
     public IReadOnlyList<AnimatedObject> _animatedObjects { get; init; } = [];
 
     /// <param name="onOpen">Runs when the rows have arrived, unless the panel is closed first.</param>
-    public override void OpenPanel(Action? onOpen)
+    public override void OpenPanel(Action? onOpen = null)
     {
         AudioManager.Instance.PlaySFX(SFX.UpgradesPanel, OpeningVolume);
-        Object.Active = true;
+        Show();
         for (int i = 0; i < _animatedObjects.Count; i++)
         {
-            _animatedObjects[i].DropIn(i * Stagger);
+            // A row still on its way from the last opening would take that spot for its place.
+            _animatedObjects[i].Rect.CompleteTweens();
+            _animatedObjects[i].DropIn(i * RowStagger);
         }
 
         _arrival?.Stop();
-        _arrival = onOpen is null ? null : this.AfterReal(FadeSeconds + _animatedObjects.Count * Stagger, onOpen);
+        _arrival = onOpen is null ? null : this.AfterReal(FadeSeconds + _animatedObjects.Count * RowStagger, onOpen);
         _container.KillTweens();
         _container.Alpha = 0;
         _container.FadeTo(1, FadeSeconds);
+    }
+
+    public override void ClosePanel(Action? action = null, bool turnOffFadingImage = true)
+    {
+        _arrival?.Stop();
+        base.ClosePanel(action, turnOffFadingImage);
     }
 }

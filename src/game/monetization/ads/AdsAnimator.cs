@@ -20,32 +20,29 @@ public sealed class AdsAnimator : Component
 
     public required float _horizontalMovement { get; init; }
 
-    /// <summary>Plays the bounce on any such sign.</summary>
-    public static void Bounce(Element icon, Element a, Element d, Element s, float duration, float distance)
+    public void PlayRemoveAdsAnimation()
     {
         // The movements are relative, so one that overlapped the last would leave the sign out of shape.
-        foreach (var part in (ReadOnlySpan<Element>)[icon, a, d, s])
+        foreach (var part in (ReadOnlySpan<Element>)[_removeAdsIcon, _aObject, _dObject, _sObject])
         {
             part.CompleteTweens();
         }
 
-        ThereAndBack(change => icon.ScaleBy(change, duration), IconSwell, 0);
-        ThereAndBack(change => d.ScaleBy(change, duration), LetterSwell, Stagger);
-        Hop(a, -distance);
-        Hop(s, distance);
-
-        void Hop(Element letter, float x)
-        {
-            ThereAndBack(change => letter.ScaleBy(change, duration), LetterSwell, 2 * Stagger);
-            ThereAndBack(change => letter.MoveXBy(change, duration), x, 2 * Stagger);
-        }
-
-        void ThereAndBack(Func<float, Tween> tween, float change, float delay)
-        {
-            tween(change).After(delay).Eased(Ease.InBack);
-            tween(-change).After(delay + duration).Eased(Ease.OutBack);
-        }
+        ThereAndBack(_removeAdsIcon.ScaleBy, IconSwell, 0);
+        ThereAndBack(_dObject.ScaleBy, LetterSwell, Stagger);
+        Hop(_aObject, -_horizontalMovement);
+        Hop(_sObject, _horizontalMovement);
     }
 
-    public void PlayRemoveAdsAnimation() => Bounce(_removeAdsIcon, _aObject, _dObject, _sObject, _tweenDuration, _horizontalMovement);
+    private void Hop(Element letter, float x)
+    {
+        ThereAndBack(letter.ScaleBy, LetterSwell, 2 * Stagger);
+        ThereAndBack(letter.MoveXBy, x, 2 * Stagger);
+    }
+
+    private void ThereAndBack(Func<float, float, Tween> tween, float change, float delay)
+    {
+        tween(change, _tweenDuration).After(delay).Eased(Ease.InBack);
+        tween(-change, _tweenDuration).After(delay + _tweenDuration).Eased(Ease.OutBack);
+    }
 }

@@ -153,8 +153,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     {
         RecordWatchedVideo();
         CheckAndShowRespectivePanel();
-        const AdPlacementForEvents Placement = AdPlacementForEvents.AutoInterstitialAd;
-        EventManager.SendInterstitialWatchedPerLevelEvent(SaveData.Instance.Level, Placement, AdPlacementPrefs.IncrementAdCount(Placement));
+        EventManager.RecordWatchedAd(AdPlacementForEvents.AutoInterstitialAd);
     }
 
     private void FailureCallback()

@@ -19,7 +19,6 @@ public sealed class HudScreens
         startup.Add(Ui);
         startup.Add(Ads);
 
-        Buttons.RemoveAds.Clicked += Ui.ShowRemoveAdsInGamePanel;
         Buttons.MoreCash.Clicked += scene.Shop.Store.Panel.OpenCashOffers;
     }
 

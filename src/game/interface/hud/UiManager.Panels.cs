@@ -123,6 +123,7 @@ public sealed partial class UiManager
         _upgradesPanelCloseButton.Clicked += CloseUpgradesPanel;
         _settingsPanelOpenButton.Clicked += panelsManager.ShowSettingsPanel;
         _settingsPanelCloseButton.Clicked += panelsManager.CloseSettingsPanel;
+        _removeAdsPanelOpenButton.Clicked += OpenRemoveAdsPanel;
         _removeAdsPanelCloseButton.Clicked += CloseRemoveAdsPanel;
         _autoInterAdTimerCloseButton.Clicked += OpenRemoveAdsPanel;
         _shopPanelOpenButton.Clicked += OpenShopPanel;

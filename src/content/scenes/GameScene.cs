@@ -23,9 +23,6 @@ public sealed class GameScene : Component
         Factory.Launch(Guidance.Objectives);
     }
 
-    /// <summary>The game's scenes by build index.</summary>
-    public static IReadOnlyList<SceneBuilder> BuildOrder { get; } = [BootScene.Build, LoadingScene.Build, root => root.Attach(new GameScene(root))];
-
     /// <summary>The running game scene; null while the game is still starting.</summary>
     public static GameScene? Current => Stage.Scene.Find<GameScene>();
 
@@ -54,4 +51,6 @@ public sealed class GameScene : Component
     public HudScreens Hud { get; }
 
     public GuidanceHud Guidance { get; }
+
+    public static void Build(SceneObject root) => root.Attach(new GameScene(root));
 }

@@ -25,7 +25,7 @@ public sealed class UpgradableConveyor : Upgradable
         _unlockHandler.SetRequiresLevel(true, _requiredLevel);
         if (SaveData.Instance.Level < _requiredLevel)
         {
-            GameLevelSystem.OnLevelUpgraded += ApplyLevelGate;
+            GameLevelSystem.OnLevelUpgraded += _unlockHandler.SetUnlockObjectStateNew;
         }
 
         var saved = SaveData.Instance.GetConveyorState(GetPizzaType())!;
@@ -83,16 +83,7 @@ public sealed class UpgradableConveyor : Upgradable
         _productionConveyor._productionLineMachines.ForEach(station => station._upgradableConveyor = this);
     }
 
-    protected override void OnDestroyed() => GameLevelSystem.OnLevelUpgraded -= ApplyLevelGate;
-
-    // The gate knows only of levels: left to itself it would put a bought line up for sale again.
-    private void ApplyLevelGate()
-    {
-        if (!_isUnlocked)
-        {
-            _unlockHandler.SetUnlockObjectStateNew();
-        }
-    }
+    protected override void OnDestroyed() => GameLevelSystem.OnLevelUpgraded -= _unlockHandler.SetUnlockObjectStateNew;
 
     private void Open()
     {

@@ -14,7 +14,7 @@ public sealed class GameScene : Component
         Testing = new TestingScreen(Layers);
         Walkways = new Walkways(root);
         Service = new ServiceArea(root, startup, Layers, Walkways, Testing);
-        DineIn = new DineInArea(root, startup, Layers, Walkways, Service);
+        DineIn = new DineInArea(root, Layers, Walkways, Service);
         Factory = new FactoryArea(root, startup, Rig, Upgrades);
         Boosts = new BoostsHud(Layers);
         Shop = new ShopScreens(startup, Layers, Boosts, Testing);

@@ -62,13 +62,13 @@ internal static class RoomModels
         return kit.ToMesh();
     }
 
-    /// <summary>The carpet that the queue stands on, with a spot for each of its places, the first half a unit from its start.</summary>
-    public static Mesh Runner(float length)
+    /// <summary>The carpet that the queue stands on, with a spot for each of its places.</summary>
+    public static Mesh Runner(float length, float firstSpot = 0.5f)
     {
         var kit = new ModelKit()
             .Tile(new(0, 0.01f, length / 2), 1.2f, length, Palette.Cheese)
             .Tile(new(0, 0.013f, length / 2), 1.04f, length, Palette.Tomato.Darker(0.08f));
-        for (float z = 0.5f; z < length - 0.2f; z++)
+        for (float z = firstSpot; z < length - 0.2f; z++)
         {
             kit.Flat(new(0, 0.016f, z), Outlines.Polygon(4, 0.2f), Palette.Tomato.Lighter(0.3f));
         }

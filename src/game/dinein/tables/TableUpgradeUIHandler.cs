@@ -10,7 +10,13 @@ public sealed class TableUpgradeUIHandler : Panel
     private const float SlideInSeconds = 0.5f;
     private const float SlideOutSeconds = 0.3f;
 
+    private int? _price;
+
     public required Button upgradeButton { get; init; }
+
+    public required Colour affordableColour { get; init; }
+
+    public required Colour unaffordableColour { get; init; }
 
     public required IReadOnlyList<TableLevelsUI> tableLevelImages { get; init; }
 
@@ -35,7 +41,7 @@ public sealed class TableUpgradeUIHandler : Panel
 
     private Element panelRect => (Element)Object;
 
-    public void SetUI(int currentLevel, float price, bool isUpgradable, Action? callback)
+    public void SetUI(int currentLevel, int price, bool isUpgradable, Action? callback)
     {
         foreach (var (stage, slot) in tableLevelImages.Index())
         {
@@ -55,6 +61,8 @@ public sealed class TableUpgradeUIHandler : Panel
         levelNoText.Text = $"LEVEL {currentLevel + 1}";
         currentPriceText.Text = isUpgradable ? CurrencyParser.FormatPrice(price) : "MAX";
         InitializeUpgradeButton(isUpgradable ? callback : null);
+        _price = isUpgradable ? price : null;
+        TintButton();
     }
 
     public void InitializeUpgradeButton(Action? callback)
@@ -97,4 +105,11 @@ public sealed class TableUpgradeUIHandler : Panel
     }
 
     protected override void OnCreated() => panelRect.Offset = panelRect.Offset with { Y = HiddenY };
+
+    protected override void OnEnabled() => PlayerEconomySystem.ValueChange += TintButton;
+
+    protected override void OnDisabled() => PlayerEconomySystem.ValueChange -= TintButton;
+
+    private void TintButton() =>
+        upgradeButton.Colour = _price is { } price && PlayerEconomySystem.Instance.IsTransactionPossible(price) ? affordableColour : unaffordableColour;
 }

@@ -11,10 +11,7 @@ internal sealed class TutorialScreen
 
     public TutorialScreen(SceneObject root, ScreenLayers layers)
     {
-        Box = layers.GamePlay.Plate(Theme.Card, Palette.White, 960, 210).At(Anchor.Bottom, 0, Theme.BannerHeight + 150).Hidden();
-        Box.Icon(Icons.PortraitWorker, 200).At(Anchor.Left, 125, 26);
-        Text = Box.Paragraph(CSVReader.Text("Text.onboarding.objective"), 42, 680, 150, Align.Left).At(100, 4);
-
+        (Box, Text) = SpeechBox(layers, "Text.onboarding.objective");
         ObjectiveHand = Hand(layers.GamePlay).At(Anchor.TopLeft, 440, -325).Hidden()
             .PlaysWhenShown(hand => hand.MoveYBy(-50, 0.5f).Eased(Ease.InOutSine).Looping());
 
@@ -43,5 +40,13 @@ internal sealed class TutorialScreen
 
     public Element TappingPanel { get; }
 
-    private static Picture Hand(Element parent) => parent.Add(new Picture(Icons.Hand) { Pivot = Fingertip }.Sized(HandSize, HandSize));
+    /// <summary>The chef and what he says, above the banner. It starts hidden.</summary>
+    public static (Element Box, Label Text) SpeechBox(ScreenLayers layers, string textKey)
+    {
+        var box = layers.GamePlay.Plate(Theme.Card, Palette.White, 960, 210).At(Anchor.Bottom, 0, Theme.BannerHeight + 150).Hidden();
+        box.Icon(Icons.PortraitWorker, 200).At(Anchor.Left, 125, 26);
+        return (box, box.Paragraph(CSVReader.Text(textKey), 42, 680, 150, Align.Left).At(100, 4));
+    }
+
+    public static Picture Hand(Element parent) => parent.Add(new Picture(Icons.Hand) { Pivot = Fingertip }.Sized(HandSize, HandSize));
 }

@@ -45,7 +45,7 @@ public static class Figures
 
     public static Figure Chef(SceneObject parent) => Assemble(parent, "Chef", Whites);
 
-    public static Figure Cleaner(SceneObject parent) => Assemble(parent, "Cleaner", Overalls, dozes: true);
+    public static Figure Cleaner(SceneObject parent, bool dozes = true) => Assemble(parent, "Cleaner", Overalls, dozes);
 
     /// <summary>Always seated at <see cref="SeatHeight"/>, with its hands on handlebars 0.8 up and 0.3 ahead.</summary>
     public static Figure Rider(SceneObject parent) => Assemble(parent, "Rider", Leathers, rides: true);

@@ -18,9 +18,8 @@ public sealed class DineInArea
         Tables = [.. Enumerable.Range(0, AreaCount * DineInUpgrades.TablesPerArea).Select(index => RestaurantTables.Build(_room.Open, index, walkways))];
         UnlockButton = WorldButtons.Unlock(_restaurant, new(-4.5f, 0.3f, 8), face => new DineInUnlockButton { Face = face }, Icons.ServeDine);
         ExpansionButton = WorldButtons.Unlock(_room.Open, ExpansionSpot(1), face => new AreaExpansionUnlockButton { Face = face }, Icons.Expand);
-        HiringButton = WorldButtons.Captioned(
-            _room.Open.Point("Hire me", CleanerStations[1]).Hidden(), new(0.3f, 2.2f, 0.4f), face => new CleanerHiringButton { Face = face }, Icons.PortraitCleaner, "Text.hiremeheading");
         ExpansionButton.Object.Active = false;
+        HiringButton = BuildApplicant();
 
         Counter = BuildCounter();
         service.Workers._dealingPoints.Add(Counter);
@@ -110,6 +109,14 @@ public sealed class DineInArea
         trashBin = _room.Bin,
         coffeeMachine = _room.CoffeeMachine,
     });
+
+    private CleanerHiringButton BuildApplicant()
+    {
+        var applicant = _room.Open.Point("Applicant", Applicant).Hidden();
+        applicant.Show(ServiceFixtures.Mats([default], Palette.Sky), castsShadow: false);
+        Figures.Cleaner(applicant.Point("Figure", yaw: 180), dozes: false);
+        return WorldButtons.Captioned(applicant, new(0, 2.5f, 0), face => new CleanerHiringButton { Face = face }, Icons.PortraitCleaner, "Text.hiremeheading");
+    }
 
     private CleanersManager BuildCleaners(ScreenLayers layers, Walkways walkways)
     {

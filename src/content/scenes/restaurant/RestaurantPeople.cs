@@ -64,8 +64,8 @@ internal static class RestaurantPeople
 
     public static PizzaForDineInCustomer Dish(PizzaType shape)
     {
-        var mesh = PlateModels.Plated(shape);
-        return new() { pizzaType = shape, pizzaObj = new(() => new Model(mesh, "Plated pizza") { CastsShadow = false }.Attach(new PlatedPizza())) };
+        var newPlate = PlateModels.Maker(shape);
+        return new() { pizzaType = shape, pizzaObj = new(() => newPlate().Attach(new PlatedPizza())) };
     }
 
     /// <summary>The pool is made of each kind of litter in turn.</summary>

@@ -24,6 +24,8 @@ public static class RestaurantPlan
 
     public static Vector3 TrashBin => new(-6.1f, 0, 4.8f);
 
+    public static Vector3 Applicant => new(-3.1f, 0, 6.3f);
+
     public static Vector3[] CleanerStations => [new(-7.1f, 0, 5.5f), new(-8.15f, 0, 5.5f)];
 
     public static Plot Area(int index) =>

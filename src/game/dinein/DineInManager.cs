@@ -99,7 +99,7 @@ public sealed class DineInManager : Component
         }
         else
         {
-            dineInUnlockButton.SetPrice(JsonDataHandler.GetAreaUnlockPrice(AreaUnlock.DineIn));
+            dineInUnlockButton.SetPrice(JsonDataHandler.Instance.GetAreaUnlockPrice(AreaUnlock.DineIn));
         }
     }
 
@@ -137,7 +137,7 @@ public sealed class DineInManager : Component
     {
         var customer = _dineInCustomerTemplate.Take(spawnPoint.Position, spawnPoint.Rotation);
         customer.exitPoint = exitPoint;
-        int workerStack = JsonDataHandler.GetWorkerCapacityUpgrades().Values[SaveData.Instance.WorkerCapacityUpgradeLevel];
+        int workerStack = JsonDataHandler.Instance.GetWorkerCapacityUpgrades().Values[SaveData.Instance.WorkerCapacityUpgradeLevel];
         customer.SetCapacity(Chance.Int(1, Math.Min(workerStack, LargestOrder + 1)));
         _customerDealingPoint.AddOrderer(customer);
     }

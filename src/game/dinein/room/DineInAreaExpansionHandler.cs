@@ -111,7 +111,7 @@ public sealed class DineInAreaExpansionHandler : Component
         button.Object.Active = !IsComplete && currentDineInArea < unlockButtonPositions.Count;
         if (button.Object.Active)
         {
-            expansionCost = JsonDataHandler.GetAreaExpansionPrice(currentDineInArea + 1);
+            expansionCost = JsonDataHandler.Instance.GetAreaExpansionPrice(currentDineInArea + 1);
             button.SetPrice(expansionCost);
             button.Object.Position = unlockButtonPositions[currentDineInArea].Position;
         }

@@ -26,10 +26,10 @@ public sealed class DineInUpgrades : Component
         PopulateTablesSavableList();
         foreach (var (i, row) in tablesData.Index())
         {
-            row.unlockPrice = JsonDataHandler.GetTableUnlockPrice(i);
+            row.unlockPrice = JsonDataHandler.Instance.GetTableUnlockPrice(i);
             for (int stage = 1; stage < row.upgradesPrice.Length; stage++)
             {
-                row.upgradesPrice[stage] = JsonDataHandler.GetTableUpgradePrice(i, stage - 1);
+                row.upgradesPrice[stage] = JsonDataHandler.Instance.GetTableUpgradePrice(i, stage - 1);
             }
 
             var saved = Save.TableSaveStates[i];

@@ -49,7 +49,7 @@ public class IAPOffer : Component
     {
         if (_offerType == OfferType.RewardedVideo)
         {
-            _priceText.Text = CSVReader.Instance.GetLocalizedValue("Text.free");
+            _priceText.Text = CSVReader.Text("Text.free");
             _videoIcon?.Active = true;
             return;
         }

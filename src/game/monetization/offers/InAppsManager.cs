@@ -209,7 +209,7 @@ public sealed class InAppsManager : Singleton<InAppsManager>
         var riders = Save.DeliveryBoySaveStates;
         if (riders.Count == 1)
         {
-            riders.Add(new DeliveryBoySaveState(UnlockedState.Permanent, 0));
+            riders.Add(new DeliveryBoySaveState { unlockedState = UnlockedState.Permanent });
             PackagingPoint.Instance.UnlockSecondDeliveryBoy(riders.Count - 1);
             UiManager.Instance.CloseDeliveryBoyHiringPanel();
             DeliveryBoysManager.Instance.SetAdditionalDeliveryBoyOption(false);

@@ -6,6 +6,8 @@ public sealed class SpecialOfferPanel : Panel
     /// <summary>The anchored height at which the offers come to rest.</summary>
     public const float OfferY = 457;
 
+    private const float Stagger = 0.1f;
+
     public required Element _offer1Image { get; init; }
     public required Element _offer2Image { get; init; }
     public required Element _offer3Image { get; init; }

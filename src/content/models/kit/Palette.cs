@@ -35,10 +35,10 @@ public static class Palette
 
     /// <summary>A warm afternoon sun from the south-west, so that the faces the player sees are lit.</summary>
     public static Daylight Daylight { get; } = new(
-        SunDirection: Vector3.Normalize(new(0.46f, -0.82f, 0.34f)),
-        Sun: new(0.36f, 0.32f, 0.24f),
-        Sky: new(0.72f, 0.74f, 0.80f),
-        Ground: new(0.66f, 0.58f, 0.52f),
+        SunDirection: Vector3.Normalize(new(0.44f, -0.78f, 0.45f)),
+        Sun: new(0.35f, 0.31f, 0.23f),
+        Sky: new(0.75f, 0.76f, 0.82f),
+        Ground: new(0.80f, 0.73f, 0.65f),
         Background: Grass);
 
     public static Colour LineAccent(int lineIndex) => LineAccents[lineIndex];

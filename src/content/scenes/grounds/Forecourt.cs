@@ -11,7 +11,7 @@ internal static class Forecourt
     private const float RoadHeight = -0.02f;
     private const float PaintHeight = -0.012f;
 
-    private static readonly Colour Stone = Sand.Mixed(Grey, 0.3f);
+    private static readonly Colour Stone = Sand.Mixed(Grey, 0.22f).Lighter(0.1f);
 
     private static readonly ParticleStyle Spray = new(Icons.Dot)
     {
@@ -39,7 +39,14 @@ internal static class Forecourt
 
     private static void Pave(SceneObject forecourt)
     {
-        Paving.Flagstones(forecourt, Plaza with { West = Driveway.East }, Stone, -0.005f);
+        var square = Plaza with { West = Driveway.East };
+        Paving.Flagstones(forecourt, square, Stone, -0.012f);
+        Paving.Flagstones(forecourt, new Plot(Driveway.East, 0, Passage.West, GuestPath.South), Stone, -0.012f);
+        foreach (var border in new[] { square with { South = -1.2f }, square with { North = square.South + 1.2f } })
+        {
+            Paving.Chequer(forecourt, border, 0.6f, Stone.Mixed(Brick, 0.4f), Stone.Mixed(Brick, 0.3f), -0.006f);
+        }
+
         Paving.Flagstones(forecourt, GuestPath, Stone);
         var pavement = Street with { South = Street.North, North = Street.North + PavementWidth };
         Paving.Flagstones(forecourt, pavement with { West = -70, East = Driveway.West }, Stone);

@@ -7,7 +7,6 @@ public sealed class CoreHud
 {
     private const float RowY = -80;
     private const int CashIconCount = 12;
-    private const float MusicVolume = 0.1f;
 
     public CoreHud(SceneObject root, Initializer startup, ScreenLayers layers, Camera camera)
     {
@@ -36,7 +35,7 @@ public sealed class CoreHud
 
     private static AudioManager BuildAudio(SceneObject holder) => holder.Attach(new AudioManager
     {
-        _bgSource = holder.Attach(new SoundSource { Volume = MusicVolume }),
+        _bgSource = holder.Attach(new SoundSource { Volume = UiManager.MusicVolume }),
         _sfxSource = holder.Attach(new SoundSource()),
         _bgMusic = SoundBank.Music,
         _sfxClips = [.. Enum.GetValues<SFX>().Select(effect => new SFXClip(effect, SoundBank.Effect(effect)))],

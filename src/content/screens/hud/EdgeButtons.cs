@@ -7,11 +7,12 @@ public sealed class EdgeButtons
     private const float OffEdge = Size;
     private const float Pitch = 190;
 
-    public EdgeButtons(ScreenLayers layers, RandomShineAnimator shines)
+    public EdgeButtons(ScreenLayers layers, Element cashPill, RandomShineAnimator shines)
     {
         var hud = layers.GamePlay;
         Settings = hud.IconButton(Icons.Settings, Palette.Cream, 112).At(Anchor.TopRight, -80, -80);
-        MoreCash = hud.IconButton(Icons.Plus, Theme.Buy, 84).At(Anchor.Top, 318, -80);
+        MoreCash = cashPill.IconButton(Icons.Plus, Theme.Buy, 84).At(Anchor.Right, -28);
+        cashPill.Attach(new HiddenOverPanels(MoreCash, layers.Backdrop));
 
         Upgrades = Named(hud, Icons.Upgrades, Palette.Cream, "Text.hud.upgrades").At(Anchor.TopLeft, -OffEdge, -860);
         UpgradesBadge = Upgrades.Icon(Icons.Alert, 62).At(Anchor.TopRight, -16, -20).Hidden();
@@ -88,4 +89,10 @@ public sealed class EdgeButtons
         _tweenDuration = 0.3f,
         _horizontalMovement = 22,
     });
+
+    /// <summary>The cash stays above the panels, but its button must not lead away from one that holds a reward.</summary>
+    private sealed class HiddenOverPanels(Element button, Element backdrop) : Component, ILateUpdate
+    {
+        public void LateUpdate() => button.Active = !(backdrop.Active && backdrop.BlocksPointer);
+    }
 }

@@ -5,7 +5,7 @@ public sealed class HudScreens
 {
     public HudScreens(Initializer startup, ScreenLayers layers, GameScene scene)
     {
-        Buttons = new EdgeButtons(layers, scene.Boosts.Shine);
+        Buttons = new EdgeButtons(layers, scene.Core.CashPill, scene.Boosts.Shine);
         Buttons.SpecialOffer.Add(scene.Shop.SpecialOffer.ButtonCountdown).At(Anchor.Bottom, 0, 2);
         Notices = new Notices(layers);
         Settings = new SettingsScreen(startup, layers);
@@ -58,7 +58,7 @@ public sealed class HudScreens
     private UiManager DisplayOf(GameScene scene) => new()
     {
         panelsManager = Panels,
-        _musicAudioSource = scene.Core.Music,
+        _musicAudioSource = scene.Core.Audio._bgSource,
         _gamePlayPanel = scene.Layers.GamePlay,
         _rateUsSystem = Settings.Rating.System,
 

@@ -15,7 +15,7 @@ public sealed class GameScene : Component
         Walkways = new Walkways(root);
         Service = new ServiceArea(root, startup, Layers, Walkways, Testing);
         DineIn = new DineInArea(root, Layers, Walkways, Service);
-        Factory = new FactoryArea(root, startup, Rig, Upgrades);
+        Factory = new FactoryArea(root, startup, Upgrades);
         Boosts = new BoostsHud(Layers);
         Shop = new ShopScreens(startup, Layers, Boosts, Testing);
         Hud = new HudScreens(startup, Layers, this);

@@ -49,7 +49,7 @@ public sealed partial class StationModels
 
     /// <summary>The firelight that spills from the oven's mouth over whatever comes out.</summary>
     public static Mesh OvenGlow() => new ModelKit()
-        .Flat(Vector3.Zero, [new(-0.5f, 0.3f), new(-0.5f, -0.3f), new(-0.3f, -0.46f), new(0.3f, -0.46f), new(0.5f, -0.3f), new(0.5f, 0.3f)], Palette.White)
+        .Flat(Vector3.Zero, [new(-0.5f, 0.3f), new(-0.5f, -0.3f), new(-0.3f, -0.46f), new(0.3f, -0.46f), new(0.5f, -0.3f), new(0.5f, 0.3f)], Palette.White.WithAlpha(0.3f))
         .ToMesh();
 
     /// <summary>A turret with spare tables on top.</summary>

@@ -3,8 +3,6 @@ namespace Crustworks.Production;
 /// <summary>The price tag that raises a line or a machine by one level.</summary>
 public sealed class UpgradeButton : Interactable2DButton
 {
-    private const int StarsPerUpgrade = 1;
-
     public override void OnClicked() => Press(() =>
     {
         var wallet = PlayerEconomySystem.Instance;
@@ -14,7 +12,7 @@ public sealed class UpgradeButton : Interactable2DButton
         if (wallet.TrySpend(_currentPrice))
         {
             EventManager.SendResourceEventForSink(_currentPrice, SinkType.Upgrades, _upgradable.GetMachineType().ToString());
-            GameLevelSystem.Instance.GenerateAndAnimateStars(StarsPerUpgrade, Object.Position);
+            GameLevelSystem.Instance.GenerateAndAnimateStars(GameLevelSystem.StarsPerUpgrade, Object.Position);
             _upgradable.Upgrade();
         }
 

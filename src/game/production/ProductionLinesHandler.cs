@@ -100,7 +100,7 @@ public sealed class ProductionLinesHandler : Singleton<ProductionLinesHandler>, 
 
     protected override void OnStarted() => Run(Launch());
 
-    private static void RecordLastPlayedTime() => SaveData.Instance.LastPlayedTime = SaveTime.ToText(Clock.UtcNow);
+    private static void RecordLastPlayedTime() => SaveData.Instance.LastPlayedTime = SaveDates.Write(Clock.UtcNow);
 
     private Steps Launch()
     {

@@ -1,3 +1,5 @@
+using Crustworks.Content.Clips;
+
 namespace Crustworks.Content.Scenes;
 
 /// <summary>Builds the tray of a line, with a part for every step of its pizza.</summary>

@@ -66,6 +66,8 @@ public static class EventManager
 
     public static void LevelCompleteGameEvents(int levelNumber) => Analytics.ProgressionEvent(ProgressionStatus.Complete, "Levels", $"Level_{levelNumber}");
 
+    public static void ConveyorCustomDimension(string dimension) => Analytics.SetCustomDimension(UnlockDimension, dimension);
+
     public static void TakeawayCustomDimension() => Analytics.SetCustomDimension(UnlockDimension, GameConstants.DIMENSION_STRING_FOR_TAKEAWAY_UNLOCK);
 
     public static void DriveThuCustomDimension() => Analytics.SetCustomDimension(UnlockDimension, GameConstants.DIMENSION_STRING_FOR_DRIVETHRU_UNLOCK);

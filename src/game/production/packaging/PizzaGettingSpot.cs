@@ -15,7 +15,7 @@ public sealed class PizzaGettingSpot : Component
 
     public bool IsAssignedWorker(GenericWorker worker) => _worker == worker;
 
-    public bool HasIdleWorker() => _worker is { _associatedInACooperationGroup: false } && _worker.GetState() == WorkerStates.IdleAtCollectionSpot;
+    public bool HasIdleWorker() => _worker is { AssociatedInACooperationGroup: false } && _worker.GetState() == WorkerStates.IdleAtCollectionSpot;
 
     /// <summary>Takes the worker off the spot.</summary>
     public GenericWorker? GetWorker()

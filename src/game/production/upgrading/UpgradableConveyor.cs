@@ -68,7 +68,7 @@ public sealed class UpgradableConveyor : Upgradable
         Open();
 
         string dimension = GameConstants.DIMENSION_STRINGS_FOR_CONVEYOR_UNLOCK[(int)GetPizzaType()];
-        EventManager.SetCustomDimension03(dimension);
+        EventManager.ConveyorCustomDimension(dimension);
         EventManager.SendAreaUnlockEvent();
         GameLog.ShowMessage("Conveyor Unlock dimension event fired for: " + dimension);
 

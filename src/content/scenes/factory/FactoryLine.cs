@@ -74,6 +74,9 @@ public sealed class FactoryLine
     /// <summary>The seven machines that are bought one by one, in belt order, which is that of <see cref="MachineType"/>.</summary>
     public IReadOnlyList<UpgradableMachine> Machines => Conveyor._upgradableMachinesOnThisConveyor;
 
+    /// <summary>The line itself, then its machines.</summary>
+    public IEnumerable<Upgradable> Upgradables => Machines.Prepend<Upgradable>(Upgradable);
+
     public UnlockButton UnlockButtonOf(MachineType kind) => Machines[(int)kind]._unlockHandler._unlockButton;
 
     public UpgradeButton UpgradeButtonOf(MachineType kind) => Machines[(int)kind]._upgradeButton;

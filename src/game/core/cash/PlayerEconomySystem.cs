@@ -1,5 +1,3 @@
-using BrevantSDK;
-
 namespace Crustworks.Core;
 
 /// <summary>The wallet and its counter. The preference is the only copy of the balance.</summary>

@@ -1,5 +1,3 @@
-using BrevantSDK.Modules.Settings;
-
 namespace Crustworks.Core;
 
 /// <summary>Ties an offer of the game to a product of the store.</summary>

@@ -1,6 +1,7 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Triangulate.Polygon;
 
@@ -22,15 +23,11 @@ internal sealed class WalkableArea
 
     public WalkableArea(Footprint[] floors, Footprint[] blocks, float radius)
     {
-        var squareCorners = new BufferParameters { JoinStyle = JoinStyle.Mitre };
-        var ground = Union(floors).Buffer(-radius, squareCorners);
+        var ground = Union(floors).Buffer(-radius, new BufferParameters { JoinStyle = JoinStyle.Mitre });
         if (blocks.Length > 0)
         {
-            ground = OverlayNG.Overlay(
-                ground,
-                Union(blocks).Buffer(radius, squareCorners),
-                NetTopologySuite.Operation.Overlay.SpatialFunction.Difference,
-                new PrecisionModel(GridPerUnit));
+            var blocked = Union(blocks.Select(block => block with { Size = block.Size + new Vector2(2 * radius) }));
+            ground = OverlayNG.Overlay(ground, blocked, SpatialFunction.Difference, new PrecisionModel(GridPerUnit));
         }
 
         foreach (var triangle in PolygonExtracter.GetPolygons(ConstrainedDelaunayTriangulator.Triangulate(ground)))
@@ -90,7 +87,7 @@ internal sealed class WalkableArea
         return nearest;
     }
 
-    private static Geometry Union(Footprint[] footprints) => OverlayNGRobust.Union(footprints.Select(Outline).ToList());
+    private static Geometry Union(IEnumerable<Footprint> footprints) => OverlayNGRobust.Union(footprints.Select(Outline).ToList());
 
     private static Geometry Outline(Footprint footprint)
     {

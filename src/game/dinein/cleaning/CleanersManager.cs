@@ -150,7 +150,7 @@ public sealed class CleanersManager : Component
 
     private Steps TrackTemporaryCleaner(WorkerSaveState record)
     {
-        yield return Wait.For(HireCountdown.Count(_timerObject, _timerText, () => record.TimeServed, () => record.TimeServed++));
+        yield return Wait.For(HireCountdown.Count(_timerObject, _timerText, record));
         Records.Remove(record);
         if (tempCleanerRef is { } cleaner)
         {

@@ -51,6 +51,8 @@ public sealed partial class PackagingPoint : Singleton<PackagingPoint>
 
     public int ObjectsCount => instantiatedObjects.Count;
 
+    public IEnumerable<FinalDeliverablePizza> StoredBoxes => instantiatedObjects.Select(static slot => slot.Pizza);
+
     /// <summary>How many boxes have gone on the stack since launch.</summary>
     public int BoxedCount { get; private set; }
 

@@ -6,14 +6,14 @@ public static class HireCountdown
     public const int Seconds = 120;
 
     /// <summary>Shows the time left until it is up. What then happens to the display and the hired hand is the caller's business.</summary>
-    public static Steps Count(SceneObject timerObject, Label timerText, Func<int> timeServed, Action serveOneSecond)
+    public static Steps Count(SceneObject timerObject, Label timerText, StaffSaveState record)
     {
-        while (timeServed() < Seconds)
+        while (record.TimeServed < Seconds)
         {
             timerObject.Active = true;
-            timerText.Text = TimeSpan.FromSeconds(Seconds - timeServed()).ToString(@"mm\:ss");
+            timerText.Text = TimeSpan.FromSeconds(Seconds - record.TimeServed).ToString(@"mm\:ss");
             yield return Wait.Seconds(1);
-            serveOneSecond();
+            record.TimeServed++;
         }
     }
 }

@@ -81,7 +81,7 @@ public sealed class DeliveryBoysManager : Singleton<DeliveryBoysManager>
     {
         if (Records.Count <= ExtraBoyIndex)
         {
-            Records.Add(new DeliveryBoySaveState(UnlockedState.Temporary, 0));
+            Records.Add(new DeliveryBoySaveState { unlockedState = UnlockedState.Temporary });
             SetAdditionalDeliveryBoyOption(false);
             UnlockADeliveryBoy(ExtraBoyIndex);
             CallNextDeliveryBoy();
@@ -194,7 +194,7 @@ public sealed class DeliveryBoysManager : Singleton<DeliveryBoysManager>
     private Steps CountTimerForTemporaryDelivery(int index)
     {
         var (record, boy) = (Records[index], _totalDeliveryBoys[index]);
-        yield return Wait.For(HireCountdown.Count(_timerObject, _timerText, () => record.TimeServed, () => record.TimeServed++));
+        yield return Wait.For(HireCountdown.Count(_timerObject, _timerText, record));
         _timerObject.Active = false;
         bool isBusy = boy == _currentCollectingBoy || boy.IsCalledToCollectionPoint;
         boy.CompleteTimerAndDespawn(despawnInstantly: !isBusy);

@@ -80,7 +80,7 @@ public sealed partial class WorkersManager : Singleton<WorkersManager>
 
         worker ??= SpawnWorker();
         (worker.IsUnlockedTemporarily, worker.HasFinishedTemporaryUnlockedTime) = (false, false);
-        Records.Add(new WorkerSaveState(unlockedState, 0));
+        Records.Add(new WorkerSaveState { unlockedState = unlockedState });
         if (unlockedState == UnlockedState.Temporary)
         {
             SetTemporaryWorker(worker, Records.Count - 1);
@@ -156,7 +156,7 @@ public sealed partial class WorkersManager : Singleton<WorkersManager>
 
     private Steps StartCountDown(GenericWorker worker, WorkerSaveState record)
     {
-        yield return Wait.For(HireCountdown.Count(_timerObject, _timerText, () => record.TimeServed, () => record.TimeServed++));
+        yield return Wait.For(HireCountdown.Count(_timerObject, _timerText, record));
         yield return Wait.Frame;
         EndTemporaryHire();
         if (worker.HasCurrentOrderAssigned())

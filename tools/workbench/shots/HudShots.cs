@@ -17,7 +17,6 @@ internal sealed class HudShots : IShotSet
         game.Run(2);
         game.Do(() =>
         {
-            game.Scene.Boosts.Income.ActivatePowerUp();
             hud.Ui.ShowGameFeedback("No Ad Available");
             hud.Ui.TweenRemainingTimerIn();
             hud.Ui.SetCurrentRemainingTimeInAd(true, 3);

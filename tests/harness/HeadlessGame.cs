@@ -83,12 +83,27 @@ public sealed class HeadlessGame : HeadlessHost
     /// <summary>What the game asked the browser to open. Nothing really opens.</summary>
     public List<string> PagesOpened { get; } = [];
 
-    /// <summary>Boots and runs until the game can be played.</summary>
+    /// <summary>Boots, closes the advertisement that greets the player if there is one, and runs until the game can be played.</summary>
     public void Open()
     {
         Boot();
-        RunUntil(() => GameScene.Current is not null, LongestStart);
+        RunUntil(() => GameScene.Current is not null || ServiceScreens.AdCard.IsShowing, LongestStart);
+        if (ServiceScreens.AdCard.IsShowing)
+        {
+            SitThroughAd();
+        }
+
+        RunUntil(() => GameScene.Current is not null);
         Run(SettlingTime);
+    }
+
+    /// <summary>Waits until the advertisement that is showing, or about to, can be closed, and closes it.</summary>
+    public void SitThroughAd()
+    {
+        const float longestAd = 30;
+        var card = ServiceScreens.AdCard;
+        RunUntil(() => card.IsShowing && card.CloseButton.Active, longestAd);
+        Tap(card.CloseButton);
     }
 
     /// <summary>Quits properly, stays away for a while, and starts again on the same data folder.</summary>

@@ -166,7 +166,14 @@ public partial class SceneObject(string name = "")
             }
         }
 
-        NotifyActivity();
+        // By the list, not by the tree: what was created may have left it, to be kept across scenes.
+        foreach (var member in tree)
+        {
+            for (int i = 0; i < member._components.Count; i++)
+            {
+                member._components[i].Refresh();
+            }
+        }
     }
 
     private bool ShouldBeActive => _isLive && _active && (Parent?.IsActiveInScene ?? true);

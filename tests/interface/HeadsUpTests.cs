@@ -7,7 +7,7 @@ public sealed class HeadsUpTests
     [InlineData(1600, 900)]
     public void TheEdgeButtonsWaitWhollyOffTheScreenAndSlideInOneAfterAnother(float width, float height)
     {
-        using var game = LaunchNew(prepare: AdPlay.Without("AppOpenAdID"));
+        using var game = LaunchNew();
         game.ScreenSize = new(width, height);
         var (hud, boosts) = (game.Scene.Hud, game.Scene.Boosts);
         Element[] inOrder = [hud.Buttons.Shop, boosts.SpeedButton, boosts.IncomeButton, hud.Buttons.Upgrades];
@@ -32,7 +32,7 @@ public sealed class HeadsUpTests
     public void WhatWasBoughtIsNotOfferedAgain(bool ads, bool boughtSpecialOffer, bool showsRemoveAds, bool showsSpecialOffer)
     {
         using var game = Launch(
-            save => (save.IsSpecialOfferTimerRunning, save.HasBoughtASpecialOffer) = (true, boughtSpecialOffer), ads: ads, prepare: AdPlay.Without("AppOpenAdID"));
+            save => (save.IsSpecialOfferTimerRunning, save.HasBoughtASpecialOffer) = (true, boughtSpecialOffer), ads: ads);
         var buttons = game.Scene.Hud.Buttons;
 
         Assert.Equal((showsRemoveAds, showsSpecialOffer), (CanTap(buttons.RemoveAds), CanTap(buttons.SpecialOffer)));

@@ -22,6 +22,7 @@ public sealed class LevelUpTests
         if (byVideo)
         {
             game.SitThroughAd();
+            game.Run(0.1f);
         }
 
         game.Do(screen.Panel.ClaimReward);

@@ -5,7 +5,7 @@ public sealed class PanelTests
     [Fact]
     public void EachButtonOpensItsPanelOverTheBackdropAndItsCrossTakesBothAway()
     {
-        using var game = Launch(save => save.IsSpecialOfferTimerRunning = true, ads: true, prepare: AdPlay.Without("AppOpenAdID"));
+        using var game = Launch(save => save.IsSpecialOfferTimerRunning = true, ads: true);
         var (scene, buttons) = (game.Scene, game.Scene.Hud.Buttons);
         var backdrop = scene.Layers.Backdrop;
         Assert.False(buttons.Testing.Active);

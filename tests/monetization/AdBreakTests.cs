@@ -24,6 +24,7 @@ public sealed class AdBreakTests
         Assert.InRange(notices.AdBreakBar.Width / ((Element)notices.AdBreakBar.Parent!).Width, 0.9f, 1);
 
         game.SitThroughAd();
+        game.Run(0.2f);
         Assert.Equal((1, 0f), (game.Save.AutoInterSuccessCount, notices.AdBreakBar.Width));
         Assert.Equal(Interval, game.RunUntil(() => game.ServiceScreens.AdCard.IsShowing, 2 * Interval), 0.5f);
     }
@@ -100,6 +101,6 @@ public sealed class AdBreakTests
         Assert.False(hud.Ads.IsCounting || hud.Ui.IsAnyPanelActive());
     }
 
-    private static HeadlessGame LaunchWithAds(Action<HeadlessGame>? prepare = null) => Launch(ads: true, prepare: prepare + AdPlay.Without("AppOpenAdID") + (game =>
+    private static HeadlessGame LaunchWithAds(Action<HeadlessGame>? prepare = null) => Launch(ads: true, prepare: prepare + (game =>
         game.EditAsset("economy/variant-2.json", text => Regex.Replace(text, "\"Ad_Delay\": [0-9.]+", $"\"Ad_Delay\": {Interval}"))));
 }

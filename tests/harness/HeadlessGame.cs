@@ -97,13 +97,17 @@ public sealed class HeadlessGame : HeadlessHost
         Run(SettlingTime);
     }
 
-    /// <summary>Waits until the advertisement that is showing, or about to, can be closed, and closes it.</summary>
+    /// <summary>Waits until the advertisement that is showing, or about to, ends by itself or can be closed, and closes it.</summary>
     public void SitThroughAd()
     {
         const float longestAd = 30;
         var card = ServiceScreens.AdCard;
-        RunUntil(() => card.IsShowing && card.CloseButton.Active, longestAd);
-        Tap(card.CloseButton);
+        RunUntil(() => card.IsShowing, longestAd);
+        RunUntil(() => !card.IsShowing || card.CloseButton.Active, longestAd);
+        if (card.IsShowing)
+        {
+            Tap(card.CloseButton);
+        }
     }
 
     /// <summary>Quits properly, stays away for a while, and starts again on the same data folder.</summary>

@@ -14,7 +14,15 @@ internal sealed class HudShots : IShotSet
         using var game = Launch(Saves.Lines(4) + Saves.Takeaway + Saves.DineIn(tables: 2) + TemporaryStaff + SpecialOffer, cash: 888_888, ads: true);
         var hud = game.Scene.Hud;
         hud.Buttons.Testing.Active = true;
-        game.Run(2);
+        game.RunUntil(() => HeadlessHost.CanTap(game.Scene.Boosts.FlyingCash._secondaryButton), seconds: 115);
+        foreach (var booster in new[] { game.Scene.Boosts.SpeedButton, game.Scene.Boosts.IncomeButton })
+        {
+            // Starting from no videos watched keeps the offer that follows the second out of the picture.
+            game.Save.AutoInterSuccessCount = 0;
+            game.Tap(booster);
+            game.SitThroughAd();
+        }
+
         game.Do(() =>
         {
             hud.Ui.ShowGameFeedback("No Ad Available");
@@ -28,7 +36,7 @@ internal sealed class HudShots : IShotSet
 
     private static void Panels(Studio studio)
     {
-        using var game = Launch(Saves.Lines(2) + Saves.Takeaway + (save => (save.PackagingPointUpgradeLevel, save.DeliveryBoySpeedUpgradeLevel) = (2, 99)), cash: 4000);
+        using var game = Launch(Saves.Lines(2) + Saves.Takeaway + SomeUpgrades, cash: 4000);
         var hud = game.Scene.Hud;
         Shoot("hud-upgrades", () => game.Tap(hud.Buttons.Upgrades));
         game.Tap(game.Scene.Upgrades.CloseButton);
@@ -38,8 +46,10 @@ internal sealed class HudShots : IShotSet
         Shoot("hud-rating-chosen", () => game.Tap(hud.Settings.Rating.Stars[3]));
         game.Tap(hud.Settings.Rating.CloseButton);
         Shoot("hud-testing", () => game.Do(hud.Panels.ShowTestingPanel));
+
+        // The offer opens underneath, where none of it should show.
+        game.Do(hud.Ui.ShowExclusivePackPanel);
         Shoot("hud-level-up", () => game.Do(hud.Ui.ShowLevelUpPanel));
-        Shoot("hud-level-up-over-offer", () => game.Do(hud.Ui.ShowExclusivePackPanel));
 
         void Shoot(string name, Action open)
         {
@@ -48,6 +58,8 @@ internal sealed class HudShots : IShotSet
             studio.Shoot(game, name);
         }
     }
+
+    private static void SomeUpgrades(SaveData save) => (save.PackagingPointUpgradeLevel, save.DeliveryBoySpeedUpgradeLevel) = (2, 5);
 
     private static void SpecialOffer(SaveData save) => save.IsSpecialOfferTimerRunning = save.HasAlreadyShowSpecialOffer = true;
 

@@ -23,9 +23,7 @@ public sealed class LevelUpScreen
     public LevelUpScreen(ScreenLayers layers, FlyingCashReward rewards)
     {
         var root = layers.NewPanel("Level-up panel");
-
-        // Another panel may be waiting underneath, and must not be pressed through this one.
-        root.BlocksPointer = true;
+        root.Attach(new CoversPanelsBelow(layers));
         var card = root.Card(Theme.DialogWidth, 1130).At(0, -60);
         Element[] stars = [CrownStar(card, 0, 150, 220, 0), CrownStar(card, -200, 110, 165, 16), CrownStar(card, 200, 110, 165, -16)];
         card.Ribbon("", Palette.Tomato).Keyed("Text.levelup");

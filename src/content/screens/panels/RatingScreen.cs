@@ -11,9 +11,7 @@ public sealed class RatingScreen
         var root = layers.NewPanel("Rating dialog");
         var dialog = new Dialog(root, "Text.rateus", Palette.Orange, height: 860);
         var card = dialog.Card;
-
-        // Larger than the settings card, which it hides; presses around it reach nothing either.
-        root.BlocksPointer = true;
+        root.Attach(new CoversPanelsBelow(layers));
         card.PlaysWhenShown(popped => popped.PunchScale(0.06f, 0.35f, vibrato: 4));
         card.Icon(Icons.Pizzas[(int)PizzaType.HeartPizza], 220).At(Anchor.Top, 0, -215);
         card.Paragraph("", Theme.ButtonText, 740, 120).Keyed("Text.rateus.question").At(Anchor.Top, 0, -400);

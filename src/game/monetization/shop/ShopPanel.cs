@@ -8,8 +8,6 @@ public sealed class ShopPanel : Panel
     private const float FadeInSeconds = 0.5f;
     private const float SectionStagger = 0.05f;
     private const float Drop = 200;
-    private const float Stretch = 0.25f;
-    private const float StretchLag = 0.1f;
     private const float ScrollSeconds = 0.5f;
 
     private readonly List<Tween> _movements = [];
@@ -122,16 +120,7 @@ public sealed class ShopPanel : Panel
         }
     }
 
-    private void DropIn(AnimatedObject section, float delay)
-    {
-        var rect = section.Rect;
-        _movements.Add(rect.MoveYTo(rect.Offset.Y, MoveSeconds).After(delay));
-        _movements.Add(rect.ScaleTo(1, MoveSeconds).After(delay + StretchLag));
-        _movements.Add(section.FadeGroup.FadeTo(1, FadeInSeconds).After(delay));
-        section.FadeGroup.Alpha = 0;
-        rect.Offset += new Vector2(0, Drop);
-        rect.Scale += new Vector3(0, Stretch, 0);
-    }
+    private void DropIn(AnimatedObject section, float delay) => _movements.AddRange(section.DropIn(delay));
 
     private void LiftOut(AnimatedObject section, float delay)
     {

@@ -7,6 +7,7 @@ try
     return args switch
     {
         ["shots", var folder, ..] => ShotsVerb.Run(folder, options),
+        ["play", ..] when options.Has("--wild") => WildVerb.Run(options),
         ["play", ..] => PlayVerb.Run(options),
         ["bench", ..] => BenchVerb.Run(options),
         _ => Usage(),

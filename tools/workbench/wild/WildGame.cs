@@ -1,0 +1,146 @@
+namespace Crustworks.Workbench;
+
+/// <summary>
+/// One game of a wild run. Its first third is cut up by quits and crashes. The rest is one launch, long enough for a leak
+/// to show against a fresh launch of the same save.
+/// </summary>
+internal sealed class WildGame
+{
+    private const float CheckInterval = 0.1f;
+    private const float LongestEscape = 120;
+    private const float CensusSeconds = 20;
+
+    /// <summary>The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed.</summary>
+    private static readonly Census Allowance = new(Objects: 4000, Routines: 10, Tweens: 25);
+
+    private readonly HeadlessGame _game;
+    private readonly Random _dice;
+    private readonly Tally _tally;
+    private readonly WildPlayer _player;
+    private ScreenWatch _watch;
+    private double _earlierLaunches;
+
+    public WildGame(HeadlessGame game, Random dice, Tally tally)
+    {
+        (_game, _dice, _tally) = (game, dice, tally);
+        _player = new WildPlayer(game, dice, tally, Pass);
+        _watch = new ScreenWatch(game);
+    }
+
+    private double Played => _earlierLaunches + Clock.Real;
+
+    private bool IsViewClear =>
+        !_watch.OpenPanels.Any() && !_game.ServiceScreens.IsHoldingGame && !_game.Scene.Layers.Backdrop.Active && !_game.Scene.Guidance.Focus.inStealFocusMode;
+
+    public void Play(float seconds)
+    {
+        while (Played < seconds)
+        {
+            Watched(() => PlayUntil(Math.Min(seconds, Played + _dice.Next(15, 90))));
+            if (Played < seconds / 3)
+            {
+                Relaunch(crashes: _dice.Next(2) == 0, _player.AnyAbsence());
+            }
+            else
+            {
+                Watched(Escape);
+            }
+        }
+
+        Watched(LookForLeaks);
+        _game.Exceptions.ForEach(_tally.Exception);
+        Console.WriteLine($"  level {_game.Save.Level}, objective {_game.Save.CurrentObjectiveIndex}");
+    }
+
+    private void PlayUntil(double end)
+    {
+        while (Played < end)
+        {
+            _player.Act();
+        }
+    }
+
+    /// <summary>A stall is counted once: a relaunch clears it, and play goes on.</summary>
+    private void Watched(Action play)
+    {
+        try
+        {
+            play();
+        }
+        catch (HarnessException stall)
+        {
+            _tally.Stall($"{stall.Message} (open: {string.Join(", ", _watch.OpenPanels.Select(panel => panel.Object.Name))})");
+            Relaunch(crashes: false);
+        }
+    }
+
+    private void Pass(float seconds)
+    {
+        _watch.Check();
+        for (; seconds > 0; seconds -= CheckInterval)
+        {
+            _game.Run(Math.Min(seconds, CheckInterval));
+            _watch.Check();
+        }
+    }
+
+    private void Relaunch(bool crashes, TimeSpan away = default)
+    {
+        _tally.Count(crashes ? "crashes" : "relaunches");
+        _earlierLaunches = Played;
+        (crashes ? _game.Crash : (Action)_game.Quit)();
+        _game.WallClock.Advance(away);
+        _game.Boot();
+
+        // An advertisement may hold the loading screen until it is closed.
+        while (GameScene.Current is null)
+        {
+            _game.Run(Clock.Real < LongestEscape ? CheckInterval : throw new HarnessException("The game did not get past its loading screen."));
+            _game.SitThroughAds();
+        }
+
+        _game.Run(0.3f);
+        _watch = new ScreenWatch(_game);
+    }
+
+    /// <summary>Whatever is on the screen, some series of presses must lead back to the factory.</summary>
+    private void Escape()
+    {
+        for (double end = Played + LongestEscape; !IsViewClear; Pass(0.6f))
+        {
+            if (Played > end)
+            {
+                throw new HarnessException("There is no way back to the factory");
+            }
+
+            _player.PressAWayOut();
+        }
+    }
+
+    private void LookForLeaks()
+    {
+        var worn = Observe(Math.Min);
+        Relaunch(crashes: false);
+        var fresh = Observe(Math.Max);
+        Console.WriteLine($"  at rest {worn}, fresh {fresh}");
+        if (worn.Objects > fresh.Objects + Allowance.Objects || worn.Routines > fresh.Routines + Allowance.Routines || worn.Tweens > fresh.Tweens + Allowance.Tweens)
+        {
+            _tally.Leak($"{worn} against {fresh} after a fresh launch");
+        }
+    }
+
+    private Census Observe(Func<int, int, int> keep)
+    {
+        Escape();
+        var kept = Census.Take();
+        for (int second = 0; second < CensusSeconds; second++)
+        {
+            Pass(1);
+            Escape();
+            var now = Census.Take();
+            kept = new(keep(kept.Objects, now.Objects), keep(kept.Routines, now.Routines), keep(kept.Tweens, now.Tweens));
+        }
+
+        return kept;
+    }
+}

@@ -101,9 +101,7 @@ internal sealed class Player(HeadlessGame game, Timeline timeline)
         if (services.AdCard.IsShowing)
         {
             timeline.Advertisement();
-            game.RunUntil(() => services.AdCard.CloseButton.Active, seconds: 60);
-            _finger.Tap(services.AdCard.CloseButton);
-            game.Run(LookInterval);
+            game.RunUntil(() => !services.AdCard.IsShowing, seconds: 60);
             return true;
         }
 

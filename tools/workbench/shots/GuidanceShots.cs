@@ -36,19 +36,12 @@ internal sealed class GuidanceShots : IShotSet
 
         game.RunUntil(() => boosts.FlyingCash._secondaryButton.Active, seconds: 70);
         game.Tap(boosts.IncomeButton);
-        game.Tap(AdCloseButton(game));
+        game.RunUntil(() => IncomeDoublerPowerUp.IncomeDoublerActive, seconds: 60);
         game.Run(8);
         studio.Shoot(game, "boosters");
 
         game.StayAway(TimeSpan.FromMinutes(47));
         game.Run(1);
         studio.Shoot(game, "offline-earnings");
-    }
-
-    private static Button AdCloseButton(HeadlessGame game)
-    {
-        var close = game.ServiceScreens.AdCard.CloseButton;
-        game.RunUntil(() => close.IsActiveInScene, seconds: 30);
-        return close;
     }
 }

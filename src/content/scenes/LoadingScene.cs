@@ -3,7 +3,7 @@ namespace Crustworks.Content.Scenes;
 /// <summary>The title, a belt of pizzas and the loading bar, with the service layer and the economy loader behind them.</summary>
 public static class LoadingScene
 {
-    private const float BeltY = -330;
+    private const float BeltY = -360;
     private const float PizzaSpacing = 250;
     private const float BeltSpeed = 170;
 
@@ -39,7 +39,7 @@ public static class LoadingScene
 
     private static void BuildTitle(Canvas screen)
     {
-        const float logoY = 430;
+        const float logoY = 475;
         screen.Add(new Picture { Colour = Palette.Orange }.Stretched());
         screen.Plate(Icons.Rays, Palette.Cheese.WithAlpha(0.6f), 2300, 2300).At(0, logoY)
             .SpinBy(new(0, 0, -360), 50).Eased(Ease.Linear).Looping(repeat: Repeat.Restart);

@@ -148,7 +148,8 @@ public class AdvertisementTests
         run.Do(Sdk.ShowBannerAd);
         Assert.False(banner.IsShowing || rectangle.IsShowing);
 
-        run.Quit();
+        run.Frame();
+        run.Crash();
         Assert.False(run.Enter().Screens.Banner.IsShowing);
 
         static bool CanTapAt(float y) => Layers.Hit(new(Canvas.ScreenSize.X / 2, y)) is not null;

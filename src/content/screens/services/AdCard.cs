@@ -38,8 +38,8 @@ public sealed class AdCard : ServiceSheet, IAdCard, IFrameUpdate
         Pizza = Body.Add(new Button { Name = "Pizza" }.Sized(720, 720).At(0, 90));
         var plaque = Body.Add(new Picture(Theme.Card).Sized(Theme.DialogWidth, 290).At(0, -480));
         plaque.Icon(Icons.Logo, 210).At(Anchor.Left, 150, 6);
-        _slogan = plaque.Paragraph("", Theme.ButtonText, 590, 130, Align.Left).At(125, 42);
-        plaque.Text("", Theme.SmallText, 590, Align.Left).Keyed("Ad.baked").At(125, -62).Colour = Palette.Tomato;
+        _slogan = plaque.Paragraph("", Theme.ButtonText, 560, 130, Align.Left).At(115, 42);
+        plaque.Text("", Theme.SmallText, 560, Align.Left).Keyed("Ad.baked").At(115, -62).Colour = Palette.Tomato;
 
         _hint = Body.Caption("", Theme.ButtonText, 900).At(Anchor.Bottom, 0, 210);
         _bar = Body.Well(Theme.DialogWidth, 44).At(Anchor.Bottom, 0, 130).Bar(Palette.Cream);

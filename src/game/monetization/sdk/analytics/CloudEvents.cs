@@ -7,7 +7,8 @@ public static class CloudEvents
 
     public static void SendEvent(string name, params EventParameter[] parameters) => OutsideServices.Current.CloudAnalytics.LogEvent(name, parameters);
 
-    public static void SendEvent(string name, string parameterName, object parameterValue) => SendEvent(name, new EventParameter(parameterName, parameterValue));
+    public static void SendEvent(string name, string parameterName, object parameterValue) =>
+        SendEvent(name, new EventParameter(parameterName, parameterValue));
 
     public static void RevenuePaidEvent(AdInfo impression) =>
         SendImpression(OutsideServices.Current.Mediation.Name, impression, AnalyticsHandler.MediationCurrency).Detach();

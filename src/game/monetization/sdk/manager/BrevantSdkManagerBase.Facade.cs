@@ -77,6 +77,7 @@ public abstract partial class BrevantSdkManagerBase
     public void RemoveAllAds()
     {
         SDKPrefsHandler.SDKRemoveAdInt = true;
+        Preferences.Save();
         _appOpenAds?.Object.Destroy();
         _interstitialAd?.Object.Destroy();
         (_appOpenAds, _interstitialAd, RemoveAd) = (null, null, true);
@@ -85,6 +86,7 @@ public abstract partial class BrevantSdkManagerBase
     public void RemoveBanner()
     {
         SDKPrefsHandler.SDKRemoveBannerAd = RemoveBannerAd = true;
+        Preferences.Save();
         DestroyBannerAd();
         _mrecAd?.Object.Destroy();
         _mrecAd = null;

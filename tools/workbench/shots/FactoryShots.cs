@@ -22,7 +22,7 @@ internal sealed class FactoryShots : IShotSet
 
         using (var game = Launch(Saves.Lines(1)))
         {
-            game.LookAt(new(FloorPlan.LineX(0) + 0.5f, 0, 17.4f), fieldOfView: 36);
+            game.LookAt(new(FloorPlan.LineX(0) + 0.5f, 0, 17.8f), fieldOfView: 42);
             game.Run(SecondsToFillABelt);
             studio.Shoot(game, "factory-one-line");
 
@@ -41,6 +41,8 @@ internal sealed class FactoryShots : IShotSet
 
         using (var game = Launch(Saves.Finished + Saves.Boosters))
         {
+            // Machines only move while they are in view, so this one is played in a wide window.
+            game.ScreenSize = new(1600, 900);
             game.LookAt(new(FloorPlan.LineX(3), 0, 15.5f), fieldOfView: 54);
             game.Run(SecondsToFillABelt);
             studio.Shoot(game, "factory-seven-lines");

@@ -63,7 +63,7 @@ public static class LineModels
     {
         const float west = -1.56f, east = 0.86f, south = FloorPlan.BeltEnd + 0.3f, north = FloorPlan.BeltStart + 1.05f;
         var centre = new Vector3((west + east) / 2, 0.012f, (south + north) / 2);
-        var kit = new ModelKit().Flat(centre, Outlines.RoundedRectangle(east - west, north - south, 0.3f), accent.Mixed(Palette.Cream, 0.66f));
+        var kit = new ModelKit().Flat(centre, Outlines.RoundedRectangle(east - west, north - south, 0.3f), accent.Lighter(0.62f));
         for (float z = south + 0.6f; z < north - 0.3f; z += 0.9f)
         {
             kit.Tile(new(west + 0.1f, 0.018f, z), 0.07f, 0.5f, Palette.White).Tile(new(east - 0.1f, 0.018f, z), 0.07f, 0.5f, Palette.White);
@@ -110,17 +110,17 @@ public static class LineModels
 
     private static void Emblem(ModelKit kit, Vector3 at, PizzaType type, Colour accent) => kit
         .Flat(at with { Y = 0.02f }, PizzaShapes.Of(type, 2.2f), Palette.White)
-        .Flat(at with { Y = 0.026f }, Outlines.Inset(PizzaShapes.Of(type, 2.2f), 0.1f), accent.Mixed(Palette.Cream, 0.3f));
+        .Flat(at with { Y = 0.026f }, Outlines.Inset(PizzaShapes.Of(type, 2.2f), 0.1f), accent.Lighter(0.3f));
 
     private static void Sheeted(ModelKit kit, Colour accent)
     {
-        var sheet = accent.Mixed(Palette.Cream, 0.25f);
+        var sheet = accent.Lighter(0.15f);
         kit.Add(StorageModels.Pallet(1.5f, 1.3f))
-            .Block(new(0, 0.12f, 0), new(1.34f, 0.62f, 1.1f), sheet, 0.16f)
-            .Block(new(-0.2f, 0.5f, 0.05f), new(0.8f, 0.6f, 0.8f), sheet.Lighter(0.1f), 0.18f)
-            .Block(new(-0.2f, 0.12f, 0), new(0.1f, 0.635f, 1.13f), Palette.Cream, 0.04f)
-            .Block(new(-0.2f, 0.5f, 0.05f), new(0.1f, 0.615f, 0.83f), Palette.Cream, 0.04f)
-            .Block(new(0.42f, 0.12f, 0), new(0.1f, 0.635f, 1.13f), Palette.Cream, 0.04f);
+            .Block(new(0, 0.12f, 0), new(1.34f, 0.56f, 1.1f), sheet, 0.07f)
+            .Block(new(-0.24f, 0.6f, 0.1f), new(0.76f, 0.5f, 0.74f), sheet.Lighter(0.15f), 0.07f)
+            .Block(new(-0.24f, 0.12f, 0), new(0.1f, 0.57f, 1.12f), Palette.Cream, 0.04f)
+            .Block(new(-0.24f, 0.6f, 0.1f), new(0.1f, 0.51f, 0.76f), Palette.Cream, 0.04f)
+            .Block(new(0.4f, 0.12f, 0), new(0.1f, 0.57f, 1.12f), Palette.Cream, 0.04f);
     }
 
     private static void Crate(ModelKit kit, Vector3 foot, float size, PizzaType type, Colour accent)

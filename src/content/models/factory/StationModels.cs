@@ -74,7 +74,7 @@ public sealed partial class StationModels(PizzaType type)
     /// <summary>The stamp, in the line's own shape.</summary>
     public Mesh PressStamp() => new ModelKit()
         .Extrude(Vector3.Zero, PizzaShapes.Of(type, 0.95f), 0.07f, Chrome)
-        .Extrude(new(0, 0.07f, 0), PizzaShapes.Of(type, 0.8f), 0.06f, _accent)
+        .Extrude(new(0, 0.07f, 0), PizzaShapes.Of(type, 0.72f), 0.06f, Palette.Steel.Darker(0.12f))
         .Cylinder(new(0, 0.1f, 0.03f), 0.06f, 0.68f, Chrome, 6)
         .ToFixedMesh();
 

@@ -28,8 +28,8 @@ public static class StorageModels
             .Block(new((west + east) / 2, 0, DuctZ), new(east - west, 0.16f, DuctWidth + 0.08f), Palette.Slate)
             .Block(new((west + east) / 2, 0.12f, DuctZ), new(east - west + 0.2f, DuctHeight - 0.12f, DuctWidth), Casing, 0.1f)
             .Block(new(x, 0, DuctZ + 0.33f), new(1.4f, 0.94f, 1.72f), accent, 0.12f)
-            .Flat(new(x, 0.944f, DuctZ + 0.33f), Outlines.Polygon(14, 0.5f), Palette.Cream)
-            .Flat(new(x, 0.95f, DuctZ + 0.33f), PizzaShapes.Of(type, 0.92f), accent.Darker(0.12f));
+            .Flat(new(x, 0.944f, DuctZ + 0.33f), Outlines.RoundedRectangle(1.04f, 1.3f, 0.14f, stepsPerCorner: 2), accent.Darker(0.18f))
+            .Flat(new(x, 0.95f, DuctZ + 0.33f), PizzaShapes.Of(type, 1.1f), Palette.Cream);
         for (int slat = 0; slat < 3; slat++)
         {
             kit.Plate(new(x, 0.3f + 0.17f * slat, DuctZ - 0.534f), 0.8f, 0.07f, accent.Darker(0.35f));

@@ -104,8 +104,8 @@ public sealed class FactoryEffects
     {
         var tag = new WorldTag("Reward");
         var text = tag.Caption("", 38, 140);
-        (text.Colour, text.Alpha) = (Palette.Basil.Lighter(0.55f), 0);
-        return tag.Attach(new RewardFeedbackObject { _rewardText = text, _verticalMovement = 0.8f, _movementDuration = 0.7f });
+        (text.Colour, text.Alpha) = (Palette.White, 0);
+        return tag.Attach(new RewardFeedbackObject { _rewardText = text, _verticalMovement = 1, _movementDuration = 0.8f });
     });
 
     public MachineSound SoundAt(SceneObject station, SFX sound)

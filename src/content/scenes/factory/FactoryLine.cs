@@ -6,6 +6,9 @@ public sealed class FactoryLine
     /// <summary>A hair under one unit, so that rounding never costs the feeder a whole step.</summary>
     private const float TrayGap = 0.999f;
 
+    private const float FirstStation = 1.15f;
+    private const float StationPitch = 1.3f;
+
     private static readonly Vector3 BuySpot = new(0, 1, FloorPlan.BeltStart - 2.4f);
     private static readonly Vector3 UpgradeSpot = new(1.55f, 0.5f, FloorPlan.BeltStart + 0.35f);
 
@@ -24,10 +27,11 @@ public sealed class FactoryLine
         belt.Show(frame);
         var surface = belt.Show(LineModels.Surface, castsShadow: false, material: new() { Texture = new Texture("belt") });
         var feeder = onDisplay.Show(feederMesh, new(0, 0, FloorPlan.BeltStart)).Hidden();
-        AddSign(feeder, type).Attach(new Rotate { speed = 30 });
+        AddSign(feeder, type);
 
         var ghost = onDisplay.Point("Ghost");
         ghost.Show(frame, material: Placing.Ghost());
+        ghost.Show(LineModels.Surface, castsShadow: false, material: new() { Texture = surface.Material.Texture, Colour = Palette.White.WithAlpha(0.3f) });
         AddSign(ghost.Show(feederMesh, feeder.LocalPosition, material: Placing.Ghost()), type);
 
         var start = root.Point("Start", new(0, LineModels.BeltHeight, FloorPlan.BeltStart));
@@ -43,13 +47,16 @@ public sealed class FactoryLine
             _pizzaObjectTemplate = TrayPool,
             StartPoint = start,
             EndPoint = root.Point("End", new(0, LineModels.BeltHeight, FloorPlan.BeltEnd)),
-            _startGap = 1.15f,
-            _perCycleOffset = 1.3f,
+            _startGap = FirstStation,
+            _perCycleOffset = StationPitch,
             _productionLineParent = onDisplay,
             _conveyorObject = belt,
             _speedController = spawner,
         });
-        new Stations(belt, Conveyor, layer, effects).AddAll();
+        foreach (var (place, station) in new Stations(belt, Conveyor, layer, effects).AddAll().Index())
+        {
+            Stations.AddGhost(station, ghost.Point("Station", new(0, 0, FloorPlan.BeltStart - FirstStation - place * StationPitch)));
+        }
 
         Upgradable = root.Attach(new UpgradableConveyor
         {
@@ -81,12 +88,12 @@ public sealed class FactoryLine
 
     public UpgradeButton UpgradeButtonOf(MachineType kind) => Machines[(int)kind]._upgradeButton;
 
-    /// <summary>Puts the line's pizza on a plate above a feeder, facing the player, and returns the pizza.</summary>
-    private static SceneObject AddSign(SceneObject feeder, PizzaType type)
+    /// <summary>Puts the line's pizza on a plate above a feeder, facing the player.</summary>
+    private static void AddSign(SceneObject feeder, PizzaType type)
     {
         var plate = feeder.Show(LineModels.SignPlate(Palette.LineAccent((int)type)), new(0, 1.75f, 0.35f));
         plate.LocalAngles = new Vector3(-38, 0, 0);
-        return PizzaModels.ShowBaked(plate, type, scale: 1.6f);
+        PizzaModels.ShowBaked(plate, type, scale: 1.6f);
     }
 
     /// <summary>Hides something else for as long as its own object shows.</summary>

@@ -16,22 +16,32 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
     private const float Belt = LineModels.BeltHeight;
 
     private static readonly Vector3 TagSpot = new(1.42f, 0.45f, 0);
-    private static readonly Vector3 PopupOffset = new(0, 0.3f, -0.25f);
+    private static readonly Vector3 PopupOffset = new(-0.72f, 0.5f, -0.3f);
 
     private readonly StationModels _models = new(line._pizzaType);
     private readonly PizzaModels _pizza = PizzaModels.Of(line._pizzaType);
 
-    public void AddAll()
+    /// <summary>Adds them in belt order, and returns each one's working model.</summary>
+    public SceneObject[] AddAll() =>
+    [
+        AddForSale(Dropper, Icons.MachineDough),
+        AddForSale(Roller, Icons.MachineRoller, isUpgradable: false),
+        AddForSale(Press, Icons.Presses[(int)line._pizzaType]),
+        AddForSale(Saucer, Icons.MachineSauce),
+        AddForSale(Topper, Icons.MachineTopping),
+        AddForSale(Oven, Icons.MachineOven, isUpgradable: false),
+        AddForSale(TablePutter, Icons.MachineTable),
+        Add(Dumper).Working,
+        Add(Packer, lead: 0.6f).Working,
+    ];
+
+    /// <summary>Fills <paramref name="ghost"/> with pale copies of a station's solid parts.</summary>
+    public static void AddGhost(SceneObject working, SceneObject ghost)
     {
-        AddForSale(Dropper, Icons.MachineDough);
-        AddForSale(Roller, Icons.MachineRoller, isUpgradable: false);
-        AddForSale(Press, Icons.Presses[(int)line._pizzaType]);
-        AddForSale(Saucer, Icons.MachineSauce);
-        AddForSale(Topper, Icons.MachineTopping);
-        AddForSale(Oven, Icons.MachineOven, isUpgradable: false);
-        AddForSale(TablePutter, Icons.MachineTable);
-        Add(Dumper);
-        Add(Packer, lead: 0.6f);
+        foreach (var part in working.Tree().OfType<Model>().Where(part => part.CastsShadow))
+        {
+            ghost.Show(part.Mesh, working.ToLocal(part.Position), material: Placing.Ghost()).Rotation = part.Rotation;
+        }
     }
 
     private static ArmObject Arm(SceneObject parent, Mesh mesh, Vector3 at)
@@ -64,16 +74,12 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
         return (machine, working);
     }
 
-    private void AddForSale(Func<SceneObject, Machine> build, Sprite icon, bool isUpgradable = true)
+    private SceneObject AddForSale(Func<SceneObject, Machine> build, Sprite icon, bool isUpgradable = true)
     {
         var (machine, working) = Add(build);
         var station = machine.Object;
         var ghost = station.Point("Ghost");
-        foreach (var part in working.Tree().OfType<Model>().Where(part => part is { Active: true, CastsShadow: true }))
-        {
-            ghost.Show(part.Mesh, station.ToLocal(part.Position), material: Placing.Ghost()).Rotation = part.Rotation;
-        }
-
+        AddGhost(working, ghost);
         line._upgradableMachinesOnThisConveyor.Add(station.Attach(new UpgradableMachine
         {
             _machine = machine,
@@ -81,6 +87,7 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
             _unlockHandler = WorldButtons.Lockable(station, ghost, working.Hidden(), WorldButtons.Unlock(station, TagSpot, icon)),
             _upgradeButton = WorldButtons.Upgrade(station, TagSpot, static face => new UpgradeButton { Face = face }),
         }));
+        return working;
     }
 
     private Machine Dropper(SceneObject working) => new DoughDroppingMachine

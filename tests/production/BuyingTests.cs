@@ -1,3 +1,5 @@
+using Crustworks.Content.Scenes;
+
 namespace Crustworks.Tests.Production;
 
 public sealed class BuyingTests
@@ -62,7 +64,7 @@ public sealed class BuyingTests
         int bought = 0;
         while (line.Machines.Append<Upgradable>(line.Upgradable).FirstOrDefault(next => next._upgradeButton.Object.Active) is { } upgradable)
         {
-            var (speed, missed, cash) = (line.Conveyor.GetBaseSpeed(), upgradable._machine._pizzasToMiss, game.Cash);
+            var (speed, missed) = (line.Conveyor.GetBaseSpeed(), upgradable._machine._pizzasToMiss);
             game.Tap(upgradable._upgradeButton);
             Assert.True(upgradable == line.Upgradable ? line.Conveyor.GetBaseSpeed() > speed : upgradable._machine._pizzasToMiss == missed - 1);
             bought++;

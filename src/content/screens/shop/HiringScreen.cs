@@ -19,10 +19,10 @@ internal sealed class HiringScreen
     {
         _dialog = new Dialog(root, key, colour, height: 1130);
         var card = _dialog.Card;
-        _applicant = card.Group("Applicant").At(Anchor.Top, -110, -300).Hidden();
+        _applicant = card.Group("Applicant").At(Anchor.Top, -140, -305).Hidden();
         _applicant.Rays(Palette.Cheese, 520);
         _applicant.Icon(portrait, 420).PlaysWhenShown(figure => figure.MoveYBy(14, 0.7f).Eased(Ease.InOutSine).Looping());
-        var speech = _applicant.Plate(Theme.Tile, Palette.White, 290, 110).At(340, 70);
+        var speech = _applicant.Plate(Theme.Tile, Palette.White, 290, 110).At(375, 70);
         speech.LocalAngles = new(0, 0, 6);
         speech.Text("", Theme.HeadingText, 250).Keyed("Text.hiremeheading").At(0, 4);
         speech.PlaysWhenShown(bubble => bubble.ScaleBy(0.08f, 0.45f).Eased(Ease.InOutSine).Looping());

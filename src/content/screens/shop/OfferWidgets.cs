@@ -22,7 +22,7 @@ internal sealed record Perk(Sprite Icon, string Key, StoreOffer? AlsoSoldAs = nu
 
     public Label WriteOn(Label label)
     {
-        label.Text = Amount.ToString("N0", CultureInfo.InvariantCulture);
+        label.Text = string.Create(CultureInfo.InvariantCulture, $"${Amount:N0}");
         return Amount > 0 ? label : label.Keyed(Key);
     }
 }

@@ -5,7 +5,10 @@ public sealed class SpecialOfferScreen
 {
     private const float CardWidth = 340;
     private const float CardPitch = 352;
-    private const float CardHeight = 860;
+    private const float PerkPitch = 76;
+
+    /// <summary>A card is this tall, and one line taller for each thing that it grants.</summary>
+    private const float BareCardHeight = 490;
 
     private readonly Dictionary<StoreOffer, IAPOffer> _offers = [];
 
@@ -13,7 +16,7 @@ public sealed class SpecialOfferScreen
     {
         var root = layers.NewPanel("Special offer panel");
         var frame = root.Group("Frame", Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).At(0, -90);
-        var header = frame.Group("Header", 1040, 330).At(Anchor.Bottom, 0, SpecialOfferPanel.OfferY + CardHeight + 175);
+        var header = frame.Group("Header", 1040, 330).At(Anchor.Bottom, 0, SpecialOfferPanel.OfferY + 1045);
         header.Group("Title").At(0, 78).Ribbon("", Palette.Rose, 780).Keyed("Text.special.title");
         CloseButton = header.IconButton(Icons.Close, Palette.Tomato, 104).At(Anchor.Right, -56, 80);
         var well = header.Plate(Theme.Tile, Palette.Cream, 620, 110).At(0, -72);
@@ -54,11 +57,11 @@ public sealed class SpecialOfferScreen
 
     private Element Card(Element frame, int column, StoreOffer offer, Colour colour, string titleKey, Perk[] perks)
     {
-        var card = frame.Plate(Theme.Tile, colour, CardWidth, CardHeight).At(Anchor.Bottom, column * CardPitch, SpecialOfferPanel.OfferY);
+        var card = frame.Plate(Theme.Tile, colour, CardWidth, BareCardHeight + perks.Length * PerkPitch).At(Anchor.Bottom, column * CardPitch, SpecialOfferPanel.OfferY);
         card.Pivot = Anchor.Bottom;
         card.Rays(Palette.White.WithAlpha(0.6f), CardWidth - 14).At(Anchor.Top, 0, -210);
         card.Caption("", Theme.HeadingText, CardWidth - 40).Keyed(titleKey).At(Anchor.Top, 0, -56);
-        card.Group("Perks", CardWidth - 30).At(Anchor.Bottom, 0, 345).ListPerks(perks, 68, Theme.SmallText);
+        card.Group("Perks", CardWidth - 30).At(Anchor.Bottom, 0, 152 + perks.Length * PerkPitch / 2).ListPerks(perks, PerkPitch - 8, Theme.SmallText);
         _offers[offer] = card.BuyButton(CardWidth - 50).Sells(offer);
 
         // All three remove the ads, so one sale leaves nothing to choose between.

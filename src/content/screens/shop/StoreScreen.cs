@@ -28,7 +28,7 @@ public sealed class StoreScreen
         var vip = Pack(StoreOffer.VIPPack, Palette.Plum, Icons.PackVip, 640, [Perk.NoAds, Perk.Income, Perk.Speed, Perk.FlyingCash, Perk.Rider]);
         VipTitle = BuildVipTitle(vip.Card);
         var premium = Pack(StoreOffer.ExclusiveOffer, Palette.Orange, Icons.PackPremium, 500, [Perk.NoAds, Perk.Income, Perk.Speed]);
-        premium.Card.Caption("", Theme.HeadingText, 390).Keyed("Text.shop.premium").At(Anchor.TopLeft, 220, -72);
+        premium.Card.Caption("", Theme.HeadingText, 360).Keyed("Text.shop.premium").At(Anchor.TopLeft, 215, -72);
         var adsHeading = Heading(_sections, "Text.shop.ads");
         var ads = BuildAdOffers();
         var boosters = _sections.Group("Boosters", SectionWidth);
@@ -36,6 +36,9 @@ public sealed class StoreScreen
         var flying = Row(_sections, StoreOffer.FlyingCash, Palette.Teal, "Text.shop.flyingcash", Icons.FlyingCash);
         CashSection = _sections.Group("Cash", SectionWidth, HeadingHeight + 2 * (420 + Gap));
         FreeCash = BuildCashOffers(flyingCash);
+        var footer = _sections.Group("Footer", SectionWidth, 380);
+        footer.Icon(Icons.Logo, 290).At(0, 35);
+        footer.Paragraph("", Theme.BodyText, SectionWidth, 56).Keyed("Text.shop.thanks").At(Anchor.Bottom, 0, 40);
 
         Sections = root.Attach(new StoreUIManager
         {

@@ -5,9 +5,6 @@ internal sealed class ScreenWatch(HeadlessGame game) : ServiceWatch(game)
 {
     private const float LongestFade = 2;
 
-    /// <summary>Enough for several scripted pans, one straight after another.</summary>
-    private const float LongestPan = 30;
-
     private readonly Panel[] _panels = [.. Stage.Scene.Tree().Select(thing => thing.Find<Panel>()).OfType<Panel>()];
 
     public IEnumerable<Panel> OpenPanels => _panels.Where(panel => panel.IsOpen);
@@ -19,9 +16,10 @@ internal sealed class ScreenWatch(HeadlessGame game) : ServiceWatch(game)
         var services = BrevantSdkManagerBase.Instance;
         bool isPanelUp = OpenPanels.Any(), isAtTable = scene.DineIn.TablePanel.Handler.IsOpen;
         bool isInTutorial = scene.Guidance.Tutorial.IsOnBoardingPlaying || !Game.Save.HasSpeedBoosterOnBoardingPlayed;
+        bool isCameraLocked = !scene.Rig.Drag.Enabled || !scene.Rig.Zoom.Enabled;
         Tolerate("The backdrop", "has been on with no panel", scene.Layers.Backdrop.Active && !isPanelUp, LongestFade);
         Tolerate("The backdrop", "has been off behind a panel", !scene.Layers.Backdrop.Active && isPanelUp && !isAtTable, LongestFade);
-        Tolerate("The camera", "has been locked", !scene.Rig.Drag.Enabled || !scene.Rig.Zoom.Enabled, LongestPan, isExcused: isAtTable);
+        Tolerate("The camera", "has been locked with nowhere to go", isCameraLocked && !scene.Rig.Rig.IsTweening() && !isAtTable, LongestFade);
         Tolerate("The heads-up display", "has been hidden", !scene.Layers.GamePlay.Active && !isAtTable, LongestFade);
         Tolerate("The banner's strip", "has been missing", !services.RemoveBannerAd && !scene.Hud.Notices.BannerStrip.Active && !isPanelUp, LongestFade);
         Tolerate("The ad timer", "has stood still", !services.RemoveAd && !scene.Hud.Ads.IsCounting, Patience, isExcused: isPanelUp || isInTutorial);

@@ -8,10 +8,13 @@ internal sealed class WildGame
 {
     private const float CheckInterval = 0.1f;
     private const float LongestEscape = 120;
-    private const float CensusSeconds = 20;
+    private const float CensusSeconds = 40;
+
+    /// <summary>Long enough for boosts and temporary hires to end, and for the belts and queues of a fresh launch to fill.</summary>
+    private const float RestSeconds = 140;
 
     /// <summary>The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed.</summary>
-    private static readonly Census Allowance = new(Objects: 4000, Routines: 10, Tweens: 25);
+    private static readonly Census Allowance = new(Objects: 2500, Routines: 20, Tweens: 60);
 
     private readonly HeadlessGame _game;
     private readonly Random _dice;
@@ -19,6 +22,7 @@ internal sealed class WildGame
     private readonly WildPlayer _player;
     private ScreenWatch _watch;
     private double _earlierLaunches;
+    private bool _wasAdShowing;
 
     public WildGame(HeadlessGame game, Random dice, Tally tally)
     {
@@ -80,8 +84,20 @@ internal sealed class WildGame
         for (; seconds > 0; seconds -= CheckInterval)
         {
             _game.Run(Math.Min(seconds, CheckInterval));
+            CountAdvertisement();
             _watch.Check();
         }
+    }
+
+    private void CountAdvertisement()
+    {
+        var card = _game.ServiceScreens.AdCard;
+        if (card.IsShowing && !_wasAdShowing)
+        {
+            _tally.Count($"advertisements_{card.Terms.Kind}".ToLowerInvariant());
+        }
+
+        _wasAdShowing = card.IsShowing;
     }
 
     private void Relaunch(bool crashes, TimeSpan away = default)
@@ -110,7 +126,7 @@ internal sealed class WildGame
         {
             if (Played > end)
             {
-                throw new HarnessException("There is no way back to the factory");
+                throw new HarnessException($"There is no way back to the factory by {_player.DescribeReach()}");
             }
 
             _player.PressAWayOut();
@@ -119,9 +135,9 @@ internal sealed class WildGame
 
     private void LookForLeaks()
     {
-        var worn = Observe(Math.Min);
+        var worn = LowestCensus();
         Relaunch(crashes: false);
-        var fresh = Observe(Math.Max);
+        var fresh = LowestCensus();
         Console.WriteLine($"  at rest {worn}, fresh {fresh}");
         if (worn.Objects > fresh.Objects + Allowance.Objects || worn.Routines > fresh.Routines + Allowance.Routines || worn.Tweens > fresh.Tweens + Allowance.Tweens)
         {
@@ -129,8 +145,12 @@ internal sealed class WildGame
         }
     }
 
-    private Census Observe(Func<int, int, int> keep)
+    /// <summary>The floor under the comings and goings of the factory, which a leak would raise.</summary>
+    private Census LowestCensus()
     {
+        Escape();
+        _game.FramesPerSecond = 30;
+        Pass(RestSeconds);
         Escape();
         var kept = Census.Take();
         for (int second = 0; second < CensusSeconds; second++)
@@ -138,7 +158,7 @@ internal sealed class WildGame
             Pass(1);
             Escape();
             var now = Census.Take();
-            kept = new(keep(kept.Objects, now.Objects), keep(kept.Routines, now.Routines), keep(kept.Tweens, now.Tweens));
+            kept = new(Math.Min(kept.Objects, now.Objects), Math.Min(kept.Routines, now.Routines), Math.Min(kept.Tweens, now.Tweens));
         }
 
         return kept;

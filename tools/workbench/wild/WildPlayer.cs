@@ -6,6 +6,8 @@ namespace Crustworks.Workbench;
 /// <param name="pass">Lets some seconds go by, watching the game.</param>
 internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Action<float> pass)
 {
+    private const int LongestAdInterval = 240;
+
     private static readonly Vector2[] Windows = [new(540, 960), new(540, 960), new(1600, 900), new(400, 1000)];
     private static readonly float[] FrameRates = [60, 60, 30, 12];
 
@@ -18,6 +20,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
         [
             (360, "presses", PressSomething),
             (130, "trips_to_world_buttons", GoToAWorldButton),
+            (120, "presses", () => PressOneOf(InReach().FindAll(control => control == game.Scene.Guidance.Card.Button))),
             (80, "presses", PressTwoThingsAtOnce),
             (60, "hammerings", Hammer),
             (60, "stray_taps", () => game.Tap(AnyPoint())),
@@ -26,6 +29,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
             (40, "pauses", () => pass(dice.Next(2, 15))),
             (8, "absences", () => game.StayAway(AnyAbsence())),
             (6, "gifts", () => game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(200 << game.Save.Level))),
+            (3, "long_pauses", WaitForAnAdBreak),
             (4, "window_changes", () => (game.ScreenSize, game.FramesPerSecond) = (Pick(Windows), Pick(FrameRates))),
         ];
         int roll = dice.Next(moves.Sum(move => move.Weight));
@@ -42,6 +46,8 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
         var crosses = buttons.FindAll(button => button.Children.Any(child => (child as Picture)?.Sprite == Icons.Close));
         PressOneOf(crosses.Count > 0 ? crosses : buttons);
     }
+
+    public string DescribeReach() => string.Join(", ", InReach());
 
     public TimeSpan AnyAbsence() => TimeSpan.FromMinutes(Pick([0.05, 1, 5, 90, 30 * 60]));
 
@@ -71,10 +77,6 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
         if (control == game.ServiceScreens.PurchaseSheet.BuyButton)
         {
             tally.Count("purchases");
-        }
-        else if (control == game.ServiceScreens.AdCard.CloseButton)
-        {
-            tally.Count("advertisements");
         }
 
         game.Loop.Pointer.Down(control.CanvasCentre);
@@ -113,6 +115,15 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
         {
             Press(tag);
             game.Frame();
+        }
+    }
+
+    /// <summary>Each video puts the automatic advertisement off, so only a long pause lets one arrive in the thick of play.</summary>
+    private void WaitForAnAdBreak()
+    {
+        for (int second = 0; second < LongestAdInterval && game.Scene.Hud.Ads.IsCounting && !HeadlessHost.CanTap(game.Scene.Hud.Notices.AdBreak); second++)
+        {
+            pass(1);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class TableTests
         using var game = Open(tables: 8, stage);
         var restaurant = game.Scene.DineIn;
         var mesh = game.Scene.Walkways.Mesh;
-        Vector3[] queue = [.. Enumerable.Range(0, restaurant.Manager.maxCustomerCount).Select(restaurant.Counter.GetCustomerPosition)];
+        Vector3[] queue = [.. Enumerable.Range(0, restaurant.Manager.maxCustomerCount).Select(place => restaurant.Counter.GetCustomerPosition(place))];
         var points = restaurant.Tables
             .SelectMany(table => table.availableSeats.Select(seat => seat.customerPosition).Concat([table.AvailableTablePosition, table.rowBasedEntryPoint!, table.rowBasedExitPoint!]))
             .Concat([.. restaurant.Cleaners.idlePoints, restaurant.Manager.exitPoint]);

@@ -18,7 +18,7 @@ public sealed class OpeningTests
         game.RunUntil(() => IsShown(Hint), seconds: 60);
         Assert.False(restaurant.UnlockButton.Object.IsActiveInScene);
         Assert.False(CameraController.Instance._dragCamera.Enabled);
-        Assert.True(HeadlessHost.CanTap((Element)table.unlockButton._fingerSelectable.Object));
+        Assert.True(CanTap((Element)table.unlockButton._fingerSelectable.Object));
 
         game.Tap(table.unlockButton);
         Assert.False(IsShown(Hint));

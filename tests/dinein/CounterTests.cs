@@ -1,4 +1,5 @@
 using Crustworks.Content.Models;
+using Crustworks.Content.Scenes;
 using Crustworks.Content.Sounds;
 using static Crustworks.Tests.DineIn.Dining;
 

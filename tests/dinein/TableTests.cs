@@ -1,3 +1,4 @@
+using Crustworks.Content.Scenes;
 using static Crustworks.Tests.DineIn.Dining;
 
 namespace Crustworks.Tests.DineIn;

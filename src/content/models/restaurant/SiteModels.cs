@@ -26,15 +26,16 @@ internal static class SiteModels
         return kit.ToFixedMesh();
     }
 
-    /// <summary>Barriers where the counter and the door will be, and the first deliveries.</summary>
+    /// <summary>Barriers where the walls will be, and the first deliveries.</summary>
     public static Mesh Lobby(float depth)
     {
         var kit = new ModelKit().Fence(0, depth);
-        for (int i = 0; i < 3; i++)
+        for (int i = 0; i < 2; i++)
         {
-            kit.Barrier(new(1.5f + i * 2.95f, 0, 0.3f));
+            kit.Barrier(new(1.25f + i * 2.3f, 0, 0.3f));
         }
 
+        kit.Signboard(new(4.5f, 0, 5.6f));
         return kit.Mixer(new(1.4f, 0, 2.2f)).SandHeap(new(1.5f, 0, 5.6f)).Bricks(new(7.6f, 0, 5.8f)).Cone(new(7.9f, 0, 1.6f)).Cone(new(7.2f, 0, 1.3f)).ToFixedMesh();
     }
 
@@ -75,15 +76,35 @@ internal static class SiteModels
         {
             for (int stripe = 0; stripe < 7; stripe++)
             {
-                kit.Box(new((stripe - 3) * 0.34f, 0.58f, 0), new(0.34f, 0.28f, 0.08f), stripe % 2 == 0 ? Palette.Orange : Palette.White);
+                kit.Box(new((stripe - 3) * 0.3f, 0.58f, 0), new(0.3f, 0.28f, 0.08f), stripe % 2 == 0 ? Palette.Orange : Palette.White);
             }
 
-            foreach (float x in (ReadOnlySpan<float>)[-0.95f, 0.95f])
+            foreach (float x in (ReadOnlySpan<float>)[-0.85f, 0.85f])
             {
                 kit.Block(new(x, 0, 0.06f), new(0.09f, 0.75f, 0.07f), Palette.Slate).Block(new(x, 0, 0.03f), new(0.18f, 0.08f, 0.5f), Palette.Slate);
             }
 
             return kit;
+        }
+    }
+
+    /// <summary>A plate between a fork and a knife, to say what is going up here.</summary>
+    private static void Signboard(this ModelKit kit, Vector3 at)
+    {
+        kit.Block(at + new Vector3(-0.85f, 0, 0.3f), new(0.12f, 1, 0.12f), Palette.Wood).Block(at + new Vector3(0.85f, 0, 0.3f), new(0.12f, 1, 0.12f), Palette.Wood);
+        using (kit.At(at + new Vector3(0, 1.05f, 0.15f), pitch: -62))
+        {
+            kit.Box(default, new(2.3f, 0.1f, 1.35f), Palette.White, 0.04f)
+                .Tile(new(0, 0.055f, 0), 2.1f, 1.15f, Palette.Tomato)
+                .Flat(new(0, 0.06f, 0), Outlines.Polygon(16, 0.48f), Palette.White)
+                .Flat(new(0, 0.065f, 0), Outlines.Polygon(16, 0.36f), Palette.Cheese)
+                .Tile(new(-0.75f, 0.06f, -0.15f), 0.08f, 0.56f, Palette.White)
+                .Tile(new(-0.75f, 0.06f, 0.14f), 0.26f, 0.1f, Palette.White)
+                .Flat(new(0.72f, 0.06f, 0), [new(-0.04f, -0.43f), new(0.04f, -0.43f), new(0.04f, -0.05f), new(0.13f, 0), new(0.1f, 0.3f), new(-0.04f, 0.43f)], Palette.White);
+            foreach (var (i, spot) in Outlines.Polygon(3, 0.18f).Index())
+            {
+                kit.Flat(new(spot.X, 0.07f, spot.Y), Outlines.Polygon(8, 0.08f), Palette.Tomato).Tile(new(-0.85f + i * 0.1f, 0.06f, 0.3f), 0.06f, 0.26f, Palette.White);
+            }
         }
     }
 

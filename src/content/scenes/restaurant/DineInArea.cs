@@ -19,7 +19,7 @@ public sealed class DineInArea
         UnlockButton = WorldButtons.Unlock(_restaurant, new(-4.5f, 0.3f, 8), face => new DineInUnlockButton { Face = face }, Icons.ServeDine);
         ExpansionButton = WorldButtons.Unlock(_room.Open, ExpansionSpot(1), face => new AreaExpansionUnlockButton { Face = face }, Icons.Expand);
         ExpansionButton.Object.Active = false;
-        HiringButton = BuildApplicant();
+        HiringButton = BuildApplicant(walkways);
 
         Counter = BuildCounter();
         service.Workers._dealingPoints.Add(Counter);
@@ -110,12 +110,13 @@ public sealed class DineInArea
         coffeeMachine = _room.CoffeeMachine,
     });
 
-    private CleanerHiringButton BuildApplicant()
+    private CleanerHiringButton BuildApplicant(Walkways walkways)
     {
         var applicant = _room.Open.Point("Applicant", Applicant).Hidden();
         applicant.Show(ServiceFixtures.Mats([default], Palette.Sky), castsShadow: false);
+        applicant.Attach(new NavigationObstacle(walkways.Mesh, new(0.6f)));
         Figures.Cleaner(applicant.Point("Figure", yaw: 180), dozes: false);
-        return WorldButtons.Captioned(applicant, new(0, 2.5f, 0), face => new CleanerHiringButton { Face = face }, Icons.PortraitCleaner, "Text.hiremeheading");
+        return WorldButtons.Captioned(applicant, new(0, 2.7f, 0), face => new CleanerHiringButton { Face = face }, Icons.PortraitCleaner, "Text.hiremeheading");
     }
 
     private CleanersManager BuildCleaners(ScreenLayers layers, Walkways walkways)

@@ -24,7 +24,9 @@ public static class RestaurantPlan
 
     public static Vector3 TrashBin => new(-6.1f, 0, 4.8f);
 
-    public static Vector3 Applicant => new(-3.1f, 0, 6.3f);
+    public static Vector3[] FlowerPots => [Door + new Vector3(0.7f, 0, -1.7f), Door + new Vector3(0.7f, 0, 1.7f), Door + new Vector3(-0.75f, 0, 1.7f)];
+
+    public static Vector3 Applicant => new(-3.3f, 0, 6);
 
     public static Vector3[] CleanerStations => [new(-7.1f, 0, 5.5f), new(-8.15f, 0, 5.5f)];
 

@@ -11,21 +11,24 @@ internal sealed class RestaurantRoom
 
     public RestaurantRoom(SceneObject restaurant, Walkways walkways)
     {
+        var counter = LobbyModels.Counter(Counter.Width, Counter.Depth);
         restaurant.Show(SiteModels.Foundation(FloorPlan.Restaurant.Depth), Corner(FloorPlan.Restaurant), castsShadow: false);
         Site = restaurant.Point("Building site");
         Site.Show(SiteModels.Lobby(FloorPlan.Lobby.Depth), Corner(FloorPlan.Lobby));
+        Site.Show(counter, Counter.Centre, material: Placing.Ghost());
+        RestaurantTables.ShowGhost(Site, Area(0).Centre);
         ShowSite(Site, firstArea: 0);
 
         Open = restaurant.Point("Open").Hidden();
         Open.Show(RoomModels.LobbyFloor(FloorPlan.Lobby.Depth), Corner(FloorPlan.Lobby), castsShadow: false);
         Open.Show(RoomModels.Runner(FloorPlan.Lobby.North - QueueFront.Z + 0.5f), QueueFront - Vector3.UnitZ / 2, castsShadow: false);
-        Open.Show(LobbyModels.Counter(Counter.Width, Counter.Depth), Counter.Centre);
+        Open.Show(counter, Counter.Centre);
         Open.Show(LobbyModels.BoxCrate, BoxCrate);
         Open.Show(LobbyModels.MopAndBucket, new(-7.62f, 0, 4.7f));
         FirstWall = Open.Show(RoomModels.HalfWall(Counter.West - WestWallX), new(WestWallX, 0, FloorPlan.Lobby.South + 0.1f));
         Entrance = Open.Show(RoomModels.Entrance(FloorPlan.Lobby.Depth, Door.Z - FloorPlan.Lobby.South, DoorWidth), Door with { Z = FloorPlan.Lobby.South });
         Doors = HangDoors();
-        Pots = [Pot(0.7f, -1.55f), Pot(0.7f, 1.55f), Pot(-0.75f, 1.7f)];
+        Pots = [.. FlowerPots.Select(at => Unbuilt(Open.Show(LobbyModels.FlowerPot, at)))];
         Bin = Unbuilt(Open.Show(LobbyModels.TrashBin, TrashBin));
         CoffeeMachine = Unbuilt(Open.Show(LobbyModels.CoffeeMachine, new(Counter.West + 0.6f, LobbyModels.CounterHeight, Counter.Centre.Z)));
         LayWalkways(walkways);
@@ -84,6 +87,7 @@ internal sealed class RestaurantRoom
         walkways.AddFloor(new(FloorPlan.Inn.Centre.X - 1, Door.Z - DoorWidth / 2, FloorPlan.Restaurant.West + 0.1f, Door.Z + DoorWidth / 2));
         walkways.AddBlock(Plot.Around(BoxCrate, 1, 1));
         walkways.AddBlock(Plot.Around(TrashBin, 0.8f, 0.7f));
+        Array.ForEach(FlowerPots, pot => walkways.AddBlock(Plot.Around(pot, 0.7f, 0.7f)));
 
         // A row is closed behind its chairs and at its end, so that nobody takes a short cut through a seated guest.
         for (int area = 0; area < AreaCount; area++)
@@ -102,8 +106,6 @@ internal sealed class RestaurantRoom
             parent.Show(_siteBays[area], Corner(Area(area)));
         }
     }
-
-    private SceneObject Pot(float east, float north) => Unbuilt(Open.Show(LobbyModels.FlowerPot, Door + new Vector3(east, 0, north)));
 
     private DoorController HangDoors()
     {

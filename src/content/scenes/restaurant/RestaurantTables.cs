@@ -7,6 +7,15 @@ internal static class RestaurantTables
 {
     private static readonly Vector2 Footprint = new(0.8f);
 
+    /// <summary>A pale table and chairs where the real ones are yet to be bought.</summary>
+    public static void ShowGhost(SceneObject parent, Vector3 at)
+    {
+        var (furniture, pale, reach) = (TableModels.Stages[1], Placing.Ghost(), Vector3.UnitX * SeatReach);
+        parent.Show(furniture.Table, at, material: pale);
+        parent.Show(furniture.WestChair, at - reach, material: pale);
+        parent.Show(furniture.EastChair, at + reach, material: pale);
+    }
+
     public static MainTable Build(SceneObject room, int index, Walkways walkways)
     {
         var place = room.Point($"Table {index + 1}", Table(index)).Hidden();
@@ -16,8 +25,8 @@ internal static class RestaurantTables
         Table[] stages = [.. TableModels.Stages.Select(Stage)];
 
         var marker = place.Show(TableModels.Marker, castsShadow: false).Hidden();
-        marker.Show(TableModels.Stages[0].Table, material: Placing.Ghost());
-        var unlock = WorldButtons.Unlock(place, new(0, 0, -0.55f), face => new TableUnlockButton { Face = face }, Icons.Table);
+        ShowGhost(marker, default);
+        var unlock = WorldButtons.Unlock(place, new(0, 0, -0.85f), face => new TableUnlockButton { Face = face }, Icons.Table);
         var upgrade = WorldButtons.Upgrade(place, new(0, 0.8f, 1.2f), face => new TableUnlockButton { Face = face });
         unlock.Object.Active = upgrade.Object.Active = false;
         return place.Attach(new MainTable

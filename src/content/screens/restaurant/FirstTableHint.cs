@@ -10,7 +10,7 @@ internal sealed class FirstTableHint
     {
         _box = TutorialScreen.SpeechBox(layers, "Text.dinein.firsttable").Box;
         _hand = button.Parent!.Add(new WorldTag("Hand") { LocalPosition = button.LocalPosition }).Hidden();
-        TutorialScreen.Hand(_hand).At(20, -26).PlaysWhenShown(hand => hand.MoveYBy(-36, 0.5f).Eased(Ease.InOutSine).Looping());
+        TutorialScreen.Hand(_hand).At(40, -14).PlaysWhenShown(hand => hand.MoveYBy(-36, 0.5f).Eased(Ease.InOutSine).Looping());
     }
 
     public void Show(bool isShown) => _box.Active = _hand.Active = isShown;

@@ -4,7 +4,7 @@ namespace Crustworks.Content.Screens;
 public sealed class TableUpgradeScreen
 {
     private const float SlotSize = 190;
-    private const float SlotSpacing = 240;
+    private const float SlotSpacing = 234;
     private const float SlotHeight = 62;
 
     private static readonly Sprite ReachedSlot = new("ui-slot-reached", Theme.Tile.Border);
@@ -19,7 +19,7 @@ public sealed class TableUpgradeScreen
         // The table stays in plain sight, but no press reaches the world, wherever the sheet is on its way.
         root.Group("Shield").Stretched(marginY: -2400).BlocksPointer = true;
 
-        var card = root.Card(1020, 540).At(Anchor.Bottom, 0, Theme.BannerHeight + 290);
+        var card = root.Card(990, 540).At(Anchor.Bottom, 0, Theme.BannerHeight + 290);
         card.Ribbon("", Palette.Orange).Keyed("Text.table.upgrade");
         CloseButton = card.CloseButton();
         TableLevelsUI[] slots = [.. Icons.TableStages.Select((picture, stage) => Slot(card, picture, stage))];

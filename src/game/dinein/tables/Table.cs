@@ -58,7 +58,9 @@ public sealed class Table : Component
     public void EnableNavigationObstacles()
     {
         SwitchObstacles(false);
-        this.After(ObstacleDelay, () => SwitchObstacles(true));
+
+        // Not tied to this object: at start-up the last area's tables are still switched off when their stage has settled.
+        Later.After(ObstacleDelay, () => SwitchObstacles(true));
     }
 
     private void SwitchObstacles(bool on)

@@ -81,7 +81,7 @@ public sealed class OpeningTests
         {
             game.Save.Level++;
             game.Do(GameLevelSystem.Instance.FireGameLevelUpEvent);
-            game.Run(2.5f);
+            game.Run(5);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Crustworks.Workbench;
 
 /// <summary>Adds the player's own stalls to those of the service: a screen, a camera or a clock that is not given back.</summary>
-internal sealed class ScreenWatch(HeadlessGame game) : ServiceWatch(game)
+internal sealed class ScreenWatch(HeadlessGame game) : RestaurantWatch(game)
 {
     private const float LongestFade = 2;
 

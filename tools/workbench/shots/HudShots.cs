@@ -21,6 +21,7 @@ internal sealed class HudShots : IShotSet
             game.Save.AutoInterSuccessCount = 0;
             game.Tap(booster);
             game.SitThroughAd();
+            game.Run(0.2f);
         }
 
         game.Do(() =>

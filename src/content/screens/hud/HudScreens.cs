@@ -14,7 +14,13 @@ public sealed class HudScreens
         var managers = layers.Hud.Group("Managers");
         Panels = managers.Attach(PanelsOf(scene, layers));
         Ui = managers.Attach(DisplayOf(scene));
-        Ads = managers.Attach(new AdsManager { EnableAd = true, _adsCountForIAPPanels = 3, _specialOfferActivationAdsCount = 5, _fillBar = Notices.AdBreakBar });
+        Ads = managers.Attach(new AdsManager
+        {
+            EnableAd = true,
+            _adsCountForIAPPanels = 3,
+            _specialOfferActivationAdsCount = 5,
+            _fillBar = Notices.AdBreakBar,
+        });
         managers.Attach(new UpgradesNotificationsManager { _upgraders = scene.Upgrades.Rows, _interval = 0.5f, _upgradesNotification = Buttons.UpgradesBadge });
         startup.Add(Ui);
         startup.Add(Ads);

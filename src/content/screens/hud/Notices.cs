@@ -20,14 +20,15 @@ public sealed class Notices
         });
         RemoveBanner = BannerStrip.IconButton(Icons.BannerOff, Palette.Cream, 100).At(Anchor.TopRight, -70, 64);
 
-        AdBreak = layers.Hud.Add(new Button(Theme.Tile) { Colour = Palette.Cream }.Sized(360, 104).At(Anchor.BottomRight, -352, Theme.BannerHeight + 76).Hidden());
+        AdBreak = layers.Hud.Add(new Button(Theme.Tile) { Colour = Palette.Cream }.Sized(360, 104).Hidden());
+        AdBreak.At(Anchor.BottomRight, -352, Theme.BannerHeight + 76);
         AdBreak.Icon(Icons.NoAds, 72).At(Anchor.Left, 52);
         AdBreakText = AdBreak.Text("", Theme.SmallText + 2, 240).At(38, 16);
         AdBreakBar = AdBreak.Well(240, 26).At(38, -22).Bar(Palette.Cheese, rim: 4);
 
-        Feedback = layers.Overlay.Plate(Theme.Pill, Palette.Ink.WithAlpha(0.94f), 640, 116).At(0, 300).Hidden();
-        Feedback.Icon(Icons.Alert, 76).At(Anchor.Left, 66);
-        FeedbackText = Feedback.Caption("", Theme.ButtonText, 480).At(36, 0);
+        Feedback = layers.Overlay.Plate(Theme.Pill, Palette.Ink.WithAlpha(0.94f), 570, 108).At(0, 300).Hidden();
+        Feedback.Icon(Icons.Alert, 70).At(Anchor.Left, 58);
+        FeedbackText = Feedback.Caption("", Theme.ButtonText, 430).At(36, 0);
         Feedback.PlaysWhenShown(PopAndFade);
 
         var circle = layers.Overlay.Add(new Picture { Name = "Tap circle" }.Hidden());

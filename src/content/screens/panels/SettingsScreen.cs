@@ -17,10 +17,12 @@ public sealed class SettingsScreen
         PrivacyButton = card.FatButton(Palette.Steel, 620).At(Anchor.Bottom, 0, 130);
         PrivacyButton.Face("", Icons.Shield).Keyed("Text.settings.privacy");
         Panel = dialog.Root.Attach(new SettingsPanel { _fadingImage = layers.Backdrop, _animatingObjects = [card], _ease = Ease.OutBack });
-        startup.Add(layers.Panels.Group("Settings").Attach(new GameSettings { _sfxToggle = sound, _hapticToggle = haptics, _privacyPolicyButton = PrivacyButton }));
+        var rules = new GameSettings { _sfxToggle = sound, _hapticToggle = haptics, _privacyPolicyButton = PrivacyButton };
+        startup.Add(layers.Panels.Group("Settings").Attach(rules));
 
         Rating = new RatingScreen(layers);
         RateButton.Clicked += () => UiManager.Instance.ShowRateUs();
+        Panel.Closing += Rating.System.ClosePanel;
         Rating.System.Rated += DropRateButton;
         if (SaveData.Instance.HasRatedUsShown)
         {

@@ -31,7 +31,13 @@ public sealed class UpgradesScreen
             new PizzaUpgrader { View = view, _upgraderType = UpgraderType.PizzaVersions });
         Rows = [Storage, RiderStack, RiderSpeed, WorkerStack, WorkerSpeed, Customers, PizzaVersion];
 
-        Panel = dialog.Root.Attach(new UpgradesPanel { _fadingImage = layers.Backdrop, _animatingObjects = [_card], _container = _card, _animatedObjects = _tiles });
+        Panel = dialog.Root.Attach(new UpgradesPanel
+        {
+            _fadingImage = layers.Backdrop,
+            _animatingObjects = [_card],
+            _container = _card,
+            _animatedObjects = _tiles,
+        });
     }
 
     public UpgradesPanel Panel { get; }

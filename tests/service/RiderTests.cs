@@ -90,6 +90,15 @@ public sealed class RiderTests : IDisposable
     }
 
     [Fact]
+    public void AtTopSpeedARiderIsBackInTimeToKeepUpWithTheFinishedFactory()
+    {
+        Manager.SetDeliveryBoySpeed(JsonDataHandler.Instance.GetDeliveryBoySpeedUpgrades().Values[^1]);
+        PackagingPoint.Instance.AddObjects(First.TotalCapacity);
+        Until(() => _deliveries == 1);
+        Assert.InRange(Until(() => First._capacityObject.Active), 1, 2.8f);
+    }
+
+    [Fact]
     public void ASecondTemporaryHireRenewsTheFirst()
     {
         Hire();

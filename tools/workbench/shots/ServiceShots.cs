@@ -19,19 +19,23 @@ internal sealed class ServiceShots : IShotSet
         }));
         var service = game.Scene.Service;
         game.Run(40);
-        Shoot("service-hiring", new(3, 0, 1), () => service.Riders.Manager.DeliveryBoys[0].StoredObjects.Count == 6);
+        Shoot("service-hiring", new(0, 0, -1), () => service.Workers.ActiveWorkers[0].GetState() == WorkerStates.Dealing);
 
         game.Do(() => service.Workers.AddNewWorker(UnlockedState.Temporary));
         game.Do(service.Riders.Manager.HireADeliveryBoyTemporarily);
         game.Run(12);
         Shoot("service-takeaway", new(3.4f, 0, -1), () => service.Takeaway.Counter._dealingPoints[1].Queue is [{ StoredObjects.Count: > 0 }, _, ..]);
         Shoot("service-drive-through", new(-10, 0, 0), () => service.DriveThrough.Traffic.Vehicles.Any(car => car.StoredObjects.Count > 0));
+        Shoot("service-street", new(-11, 0, -5), () =>
+            service.DriveThrough.Traffic.Vehicles.Any(car => car.IsVehicleVip() && car.Object.Position.Z is > -7 and < -2));
         Shoot("service-riders", new(9, 0, 4), () => service.Riders.Manager.DeliveryBoys.Any(rider => rider.GetRemainingCapacity() == 1));
+        Shoot("service-depot", new(24.5f, 0, 3), () =>
+            service.Riders.Manager.DeliveryBoys.Any(rider => rider.StoredObjects.Count > 0 && rider.Object.Position.X > 23));
 
         void Shoot(string name, Vector3 place, Func<bool> isTheMoment)
         {
             game.LookAt(place);
-            game.RunUntil(isTheMoment, seconds: 120);
+            game.RunUntil(() => isTheMoment() && !game.Scene.Boosts.FlyingCash._button.IsActiveInScene, seconds: 300);
             game.Run(0.08f);
             studio.Shoot(game, name);
         }

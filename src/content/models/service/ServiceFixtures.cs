@@ -92,7 +92,7 @@ public static class ServiceFixtures
             .Tile(middle + up + Vector3.UnitZ * (lane.Depth / 2 - 0.07f), lane.Width, 0.14f, Palette.Cheese)
             .Tile(middle + up - Vector3.UnitZ * (lane.Depth / 2 - 0.07f), lane.Width, 0.14f, Palette.Cheese)
             .Tile(waitingPlace + up * 3 - Vector3.UnitX * 1.3f, 0.2f, lane.Depth / 2 - 0.3f, Palette.White);
-        Bay(kit, loadingPlace + up, 1.2f, 2.4f, Palette.White);
+        Bay(kit, loadingPlace + up, 2.4f, 1.15f, Palette.White);
         for (float x = waitingPlace.X - 0.9f; x < lane.East - 0.5f; x += 1.6f)
         {
             kit.Tile((middle + up) with { X = x }, 0.8f, 0.1f, Palette.White);

@@ -5,8 +5,8 @@ public sealed class RidersArea
 {
     // Seconds at speed 1. At the top speed, a round trip is short enough for one rider to keep up with the finished factory.
     private const float ArrivalTime = 2.8f;
-    private const float CollectionTime = 1.15f;
-    private const float DepartureTime = 2.85f;
+    private const float CollectionTime = 0.95f;
+    private const float DepartureTime = 3.05f;
     private const float IdleTime = 0.3f;
 
     /// <summary>Over this last stretch inside the depot a rider shrinks away, so that a tall stack doesn't ride through its roof.</summary>
@@ -15,13 +15,16 @@ public sealed class RidersArea
     private static readonly Plot Lane = FloorPlan.RidersLane;
     private static readonly float Inbound = Lane.Centre.Z + Lane.Depth / 4;
     private static readonly float Outbound = Lane.Centre.Z - Lane.Depth / 4;
-    private static readonly Vector3 WaitingPlace = new(Lane.West + 4.2f, 0, Inbound);
-    private static readonly Vector3 LoadingPlace = new(Lane.West + 0.75f, 0, Lane.Centre.Z);
+    private static readonly float TurnX = Lane.West + 0.3f;
+    private static readonly float InsideDepot = FloorPlan.Depot.West + 2;
+    private static readonly Vector3 WaitingPlace = new(Lane.West + 4.8f, 0, Inbound);
+    private static readonly Vector3 LoadingPlace = new(Lane.West + 1.4f, 0, Inbound);
     private static readonly Vector3 ApplicantPlace = new(Lane.West + 3.2f, 0, 1.15f);
 
-    private static readonly Spline WayIn = new([new(FloorPlan.Depot.West + 2, 0, Inbound), WaitingPlace]);
-    private static readonly Spline WayToStorage = new([WaitingPlace, LoadingPlace with { Z = Inbound }, LoadingPlace], rounding: 1.2f);
-    private static readonly Spline WayOut = new([LoadingPlace, LoadingPlace with { Z = Outbound }, new(FloorPlan.Depot.West + 2, 0, Outbound)], rounding: 1.2f);
+    private static readonly Spline WayIn = new([new(InsideDepot, 0, Inbound), WaitingPlace]);
+    private static readonly Spline WayToStorage = new([WaitingPlace, LoadingPlace]);
+    private static readonly Spline WayOut =
+        new([LoadingPlace, new(TurnX, 0, Inbound), new(TurnX, 0, Outbound), new(InsideDepot, 0, Outbound)], rounding: 1);
 
     public RidersArea(SceneObject area, Initializer startup, ScreenLayers layers)
     {
@@ -65,8 +68,9 @@ public sealed class RidersArea
         var rider = new SceneObject("Rider");
         var scooter = Scooter(rider);
         var rack = rider.Point("Rack", Scooters.Rack);
-        var load = CountTag.Load(rider, height: 0);
-        load.Tag.LocalPosition = new(0, 0, 1.45f);
+
+        // On the empty lane beside him, where it is clear of his stack.
+        var load = CountTag.Load(rider.Point("Count", new(-1, 0, 0)), height: 0);
 
         DeliveryBoy boy = null!;
         return boy = rider.Attach(new DeliveryBoy
@@ -90,6 +94,6 @@ public sealed class RidersArea
     {
         var at = way.PointAt(distance);
         (rider.Position, rider.Rotation) = (at, way.RotationAt(distance));
-        rider.Scale = new(Math.Clamp((FloorPlan.Depot.West + 2 - at.X) / VanishingLength, 0.2f, 1));
+        rider.Scale = new(Math.Clamp((InsideDepot - at.X) / VanishingLength, 0.2f, 1));
     }
 }

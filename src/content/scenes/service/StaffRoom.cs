@@ -8,7 +8,7 @@ public sealed class StaffRoom
 
     private static readonly Vector3[] IdlePlaces = [new(-1.1f, 0, 0.85f), new(-2.4f, 0, 0.85f)];
     private static readonly Vector3[] LoadingPlaces = [new(FloorPlan.Storage.West - 1.05f, 0, 4.2f), new(FloorPlan.Storage.West - 1.05f, 0, 5.7f)];
-    private static readonly Vector3 ApplicantPlace = new(-3.4f, 0, -1.5f);
+    private static readonly Vector3 ApplicantPlace = new(-1.1f, 0, -1.3f);
 
     public StaffRoom(SceneObject area, Initializer startup, ScreenLayers layers, Walkways walkways)
     {
@@ -20,7 +20,7 @@ public sealed class StaffRoom
         applicant.Show(ServiceFixtures.Mats([default], Palette.Sky), castsShadow: false);
         Figures.Chef(applicant.Point("Figure", yaw: 180));
         HiringButton = WorldButtons.Captioned(
-            applicant, new(0, 2.5f, 0), face => new WorkerHiringButton { Face = face }, Icons.PortraitWorker, "Text.hiremeheading");
+            applicant, new(0, 0, -1.05f), face => new WorkerHiringButton { Face = face }, Icons.PortraitWorker, "Text.hiremeheading");
 
         Countdown = new CountdownBadge(layers, Icons.PortraitWorker);
         Manager = startup.Add(room.Attach(new WorkersManager
@@ -51,7 +51,7 @@ public sealed class StaffRoom
             _agent = walkways.AddAgent(worker, GameConstants.WORKER_SPEED),
             _animator = figure.Animator,
             _stackPoint = figure.StackPoint,
-            _workerCapacityText = CountTag.Load(feet, height: 2.45f).Text,
+            _workerCapacityText = CountTag.Load(feet, height: 1.9f).Text,
         });
     }
 }

@@ -40,7 +40,8 @@ public sealed class NavigationTests : IDisposable
     public void PathsThroughClutterStayOutOfItAndGoStraightWhereTheyCan(int seed)
     {
         var random = new Random(seed);
-        Footprint[] blocks = [.. Enumerable.Range(0, 30).Select(_ => new Footprint(new(Any(), Any()), new(0.5f + random.NextSingle(), 1.5f), random.Next(3) * 30))];
+        Footprint[] blocks =
+            [.. Enumerable.Range(0, 30).Select(_ => new Footprint(new(Any(), Any()), new(0.5f + random.NextSingle(), 1.5f), random.Next(3) * 30))];
         Array.ForEach(blocks, _mesh.AddBlock);
         for (int trip = 0; trip < 300; trip++)
         {

@@ -132,7 +132,7 @@ public class ServiceWatch(HeadlessGame game)
         int spotsTaken = manager._workersStandingSpotsToGetPizzas.Count(spot => !spot.IsEmpty()) + manager._idleSpots.Count(spot => spot.IsOccupied);
         Require(spotsTaken == spotsHeld, "a spot is held by someone who has left");
         Require(Service.Coordinator.CooperationGroups.Count <= 1, "a cooperation group was left behind");
-        Require(Service.Coordinator.InProgressOrders.All(entry => entry.ServingWorker.GetCurrentOrder() == entry.Order), "a finished order still asks for help");
+        Require(Service.Coordinator.InProgressOrders.All(entry => entry.ServingWorker.GetCurrentOrder() == entry.Order), "a finished order wants help");
     }
 
     private void CheckRiders()

@@ -13,7 +13,8 @@ public static class Stacking
         Hop(item, stackPoint, index, Vector3.Zero, HeldYaw, seconds);
 
     /// <summary>Hops an item onto a pile that starts at a point in its carrier's space.</summary>
-    public static void Hop(SceneObject item, SceneObject carrier, int index, Vector3 bottom, float yaw, float seconds = GameConstants.PIZZA_COLLECTION_TWEEN_DURATION)
+    public static void Hop(
+        SceneObject item, SceneObject carrier, int index, Vector3 bottom, float yaw, float seconds = GameConstants.PIZZA_COLLECTION_TWEEN_DURATION)
     {
         var place = bottom + Vector3.UnitY * (index * GameConstants.DISTANCE_BETWEEN_STACK_OBJECTS);
         Take(item, carrier);

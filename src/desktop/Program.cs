@@ -19,7 +19,7 @@ using (folderLock)
         using var speakers = Speakers.TryOpen();
         var loop = GameStart.Launch(new Host { DataFolder = dataFolder, Seed = Random.Shared.Next(), Speakers = speakers?.Mixer });
         new DesktopHost(window, loop, speakers, signals).Run();
-        return 0;
+        return loop.FatalFault is { } fault ? Refuse(fault) : 0;
     }
     catch (Exception failure) when (failure is WindowException || SafeFile.IsFileFailure(failure))
     {

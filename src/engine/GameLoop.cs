@@ -39,6 +39,9 @@ public sealed class GameLoop
     /// <summary>False from the quit notice on.</summary>
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>Set by the game when it cannot go on. The host then quits, and tells the player this reason.</summary>
+    public string? FatalFault { get; set; }
+
     /// <summary>The size of the drawing surface in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = Canvas.ReferenceSize;
 

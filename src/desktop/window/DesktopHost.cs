@@ -23,7 +23,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, GameLoop loop, Speak
         var renderer = new Renderer(window.Gl);
         try
         {
-            while (!_isClosed && !signals.Received)
+            while (!_isClosed && !signals.Received && loop.FatalFault is null)
             {
                 loop.ScreenSize = window.PixelSize;
                 TakeEvents();

@@ -51,7 +51,7 @@ public sealed class CoreHud
             _cashEndPoint = icon,
             _cashEndPointRect = icon,
             _cashImagesParent = overlay.Group("Flying cash").Stretched(),
-            cashObject = static () => new Picture(Icons.Cash).Sized(110, 110),
+            cashObject = static () => new Picture(Icons.Cash).Sized(136, 136),
             _defaultObjectsCount = CashIconCount,
         };
     }

@@ -76,7 +76,9 @@ public static class WorldButtons
         var tag = holder.Add(new WorldTag { Scale = new(1 / ButtonScale) }.Sized(Width, Height));
         var plate = tag.Plate(sprite, Colour.White, Width, Height);
         var price = plate.Caption("", 33, Width - 30).At(3, 3);
-        plate.Icon(icon, 52).At(Anchor.TopLeft, 8, -2);
+
+        // The arrow is drawn white, to be tinted.
+        plate.Icon(icon, 52).At(Anchor.TopLeft, 10, -4).Colour = icon == Icons.ArrowUp ? Palette.Cheese : Colour.White;
         return (holder, new ButtonFace(tag.Attach(new Selectable()), price, plate, sprite));
     }
 }

@@ -48,7 +48,13 @@ public sealed class JsonDataHandler : Singleton<JsonDataHandler>
         }
 
         GameLog.ShowMessage("<b><color=red>Data Not Fetched From Server, Now Using Local Stored Data</color></b>\n");
-        LoadLocal(economyIndex);
+        if (!LoadLocal(economyIndex))
+        {
+            GameLoop.Current.FatalFault = $"none of the economy documents in {Folders.Asset("economy")} can be used (the log says why)";
+
+            // The game scene must never open on an empty document.
+            yield return Wait.Until(() => IsLoaded);
+        }
     }
 
     /// <summary>Replaces the document. One that the game can't be played on is refused, with the reason in the log.</summary>
@@ -152,7 +158,7 @@ public sealed class JsonDataHandler : Singleton<JsonDataHandler>
     }
 
     /// <summary>Tries the variant, then the default one, then any other: a game on another variant is better than none.</summary>
-    private void LoadLocal(int economyIndex)
+    private bool LoadLocal(int economyIndex)
     {
         int[] wanted = [economyIndex, GameConstants.DEFAULT_ECONOMY_INDEX, .. Enumerable.Range(0, _jsonFiles.Count)];
         foreach (int index in wanted.Distinct())
@@ -163,10 +169,10 @@ public sealed class JsonDataHandler : Singleton<JsonDataHandler>
             }
             else if (PopulateData(text))
             {
-                return;
+                return true;
             }
         }
 
-        throw new InvalidOperationException("None of the shipped economy documents can be used, so the game cannot start.");
+        return false;
     }
 }

@@ -49,6 +49,8 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
     /// <summary>The cash bubble, which others reach through this manager. It is built later, and its builder sets this.</summary>
     public FlyingCashReward _flyingCashReward { get; set; } = null!;
 
+    public int StarsInFlight => _flyingStars.Count;
+
     public override void Init()
     {
         base.Init();

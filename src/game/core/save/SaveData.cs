@@ -141,4 +141,11 @@ public sealed partial class SaveData
         copy.HashOfSaveData = start.HashOfSaveData;
         return copy;
     }
+
+    internal SaveData WithMoreStars(int stars)
+    {
+        var copy = (SaveData)MemberwiseClone();
+        copy.LevelStars += stars;
+        return copy;
+    }
 }

@@ -1,13 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 
 namespace Crustworks.Core;
 
 /// <summary>The text of the save file: indented, with enumerations as their numbers.</summary>
 public static class SaveJson
 {
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Converters = { new SaturatingInt() } };
+    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     public static string Write(SaveData record) => JsonSerializer.Serialize(record, Format);
 
@@ -18,7 +17,7 @@ public static class SaveJson
         try
         {
             var root = JsonNode.Parse(text) as JsonObject ?? throw new JsonException("The file holds no record.");
-            DropNullMembers(root);
+            Tidy(root);
             return root.Deserialize<SaveData>(Format)!;
         }
         catch (Exception failure) when (failure is ArgumentException or InvalidOperationException)
@@ -28,33 +27,33 @@ public static class SaveJson
         }
     }
 
-    private static void DropNullMembers(JsonNode? node)
+    /// <summary>Every number of the record is an int. One that is not, or one null, should not cost the player the whole file.</summary>
+    private static void Tidy(JsonNode? node)
     {
         if (node is JsonArray list)
         {
             foreach (var entry in list)
             {
-                DropNullMembers(entry);
+                Tidy(entry);
             }
         }
         else if (node is JsonObject record)
         {
             foreach (var (name, value) in record.ToList())
             {
-                DropNullMembers(value);
                 if (value is null)
                 {
                     record.Remove(name);
                 }
+                else if (value.GetValueKind() == JsonValueKind.Number)
+                {
+                    record[name] = int.CreateSaturating((double)value);
+                }
+                else
+                {
+                    Tidy(value);
+                }
             }
         }
-    }
-
-    /// <summary>One number that is too large should not cost the player the whole file.</summary>
-    private sealed class SaturatingInt : JsonConverter<int>
-    {
-        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => int.CreateSaturating(reader.GetDouble());
-
-        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 }

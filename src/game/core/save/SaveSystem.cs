@@ -86,7 +86,12 @@ public static class SaveSystem
         }
     }
 
-    private static FileText Snapshot() => new(_mustKeepFile ? SavePath + ".meanwhile" : SavePath, SaveJson.Write(SaveData.Instance));
+    private static FileText Snapshot()
+    {
+        // Stars in the air are paid for, and a crash must not take them: there is no way to earn them again.
+        var record = SaveData.Instance.WithMoreStars(GameLevelSystem.Instance?.StarsInFlight ?? 0);
+        return new(_mustKeepFile ? SavePath + ".meanwhile" : SavePath, SaveJson.Write(record));
+    }
 
     private static SaveData? Read()
     {

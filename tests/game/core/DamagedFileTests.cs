@@ -1,0 +1,128 @@
+namespace Crustworks.Tests.Core;
+
+/// <summary>Whatever is in the data folder, the whole game starts and destroys nothing that could be read.</summary>
+public sealed class DamagedFileTests
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "LevelStars": 4""")]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "Level": "seven" }""")]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "ConveyorStates": 3 }""")]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "Level": 2, "Level": 3 }""")]
+    public void AnUnreadableSaveIsKeptAndNoneOfItApplied(string damaged)
+    {
+        using var game = LaunchWith(SaveSystem.FileName, damaged);
+        Assert.False(game.Save.IsTakeawayUnlocked);
+        game.Save.OrdersServed = 5;
+        game.Relaunch();
+        Assert.Equal(5, game.Save.OrdersServed);
+        Assert.Equal(damaged, File.ReadAllText(game.DataFile(SaveSystem.FileName + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData("-5")]
+    [InlineData("2147483647")]
+    [InlineData("1e30")]
+    [InlineData("null")]
+    public void EveryNumberOutOfRangeIsBroughtBackAndTheRestKept(string number)
+    {
+        using var game = Launch(Saves.Finished);
+        game.Quit();
+        string path = game.DataFile(SaveSystem.FileName);
+        File.WriteAllText(path, System.Text.RegularExpressions.Regex.Replace(File.ReadAllText(path), @"(?<!(Type|Offer)"": )(?<="": )\d+", number));
+        game.Open();
+        game.Run(20);
+        Assert.True(game.Save.IsDineInUnlocked);
+        Assert.All(game.Save.ConveyorStates, line => Assert.True(line.isUnlocked));
+        Assert.InRange(game.Save.Level, 1, LevelsDataMap.Instance.LastLevel);
+        Assert.NotEmpty(game.Save.WorkerSaveStates);
+        Assert.False(File.Exists(path + ".unreadable"));
+    }
+
+    [Fact]
+    public void NullsAndGapsInTheListsAreFilled()
+    {
+        using var game = LaunchWith(SaveSystem.FileName, """
+            {
+              "Level": 5, "LevelStars": 120, "IsTakeawayUnlocked": true, "IsDineInUnlocked": true, "CurrentTableUnlockedIndex": 2,
+              "CurrentOnBoardingIndex": 99, "HasSpeedBoosterOnBoardingPlayed": true, "IsSpecialOfferTimerRunning": true, "Unheard": 1,
+              "TargetTime": "soon", "LastPlayedTime": null, "WorkerSaveStates": [], "CleanerSaveStates": [null], "DeliveryBoySaveStates": null,
+              "InAppSaveStates": [null, { "storeOffer": 15, "isBought": true }, { "storeOffer": 700 }],
+              "TableSaveStates": [null, { "isUnlocked": true, "currentUpgradeIndex": 2 }],
+              "ConveyorStates": [null, { "pizzaType": 40 },
+                { "pizzaType": 1, "isUnlocked": true, "machineStates": [null, { "machineType": 3, "isUnlocked": true, "level": 1, "pizzasToMiss": 1 }] }]
+            }
+            """);
+        game.Run(20);
+        Assert.Equal((5, 120), (game.Save.Level, game.Save.LevelStars));
+        Assert.Equal(Enum.GetValues<PizzaType>(), game.Save.ConveyorStates.Select(line => line.pizzaType));
+        Assert.Equal([MachineType.Saucer], game.Save.ConveyorStates[1].machineStates.Where(machine => machine.isUnlocked).Select(machine => machine.machineType));
+        Assert.Equal([(true, 0), (true, 2)], game.Save.TableSaveStates.Take(2).Select(table => (table.isUnlocked, table.currentUpgradeIndex)));
+        Assert.True(GameData.Instance.IsIAPBought(StoreOffer.FlyingCash));
+        Assert.Single(game.Save.WorkerSaveStates);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("""{ "Cash": 91""", null)]
+    [InlineData("""{ "Cash": "plenty", "EconomyIndex": "two", "WorkerSpeed": [], "SDK~GameTime": {} }""", null)]
+    [InlineData("""{ "Cash": 9000000000000, "EconomyIndex": -4, "WorkerSpeed": -1e30 }""", int.MaxValue)]
+    [InlineData("""{ "Cash": 1234.5 }""", 1234)]
+    public void DamagedPreferencesCostNothingOfTheRecord(string damaged, int? cash)
+    {
+        using var game = Launch(Saves.Takeaway, prepare: game => File.WriteAllText(game.DataFile(Preferences.FileName), damaged));
+        Assert.Equal((cash ?? JsonDataHandler.Instance.GetStartingCash(), true), (game.Cash, game.Save.IsTakeawayUnlocked));
+    }
+
+    [Fact]
+    public void WhileTheDiskFailsBothFilesStayAsTheyWereAndALaterSaveCatchesUp()
+    {
+        using var game = Launch(cash: 1000);
+        game.Do(SaveSystem.SaveNow);
+        string[] before = ReadBoth();
+
+        // A folder where the next save would be written makes that write fail, on every system and for every user.
+        var obstacle = Directory.CreateDirectory(game.DataFile(SaveSystem.FileName + ".new"));
+        game.Save.OrdersServed = 9;
+        game.Do(() => PlayerEconomySystem.Instance.SubtractCash(400));
+        game.Do(SaveSystem.SaveProgressAsync);
+        game.RunUntilDone(() => !SaveSystem.isSaving);
+        Assert.True(game.Logged("Failed to write file: "));
+        Assert.Equal(before, ReadBoth());
+
+        obstacle.Delete();
+        game.Relaunch();
+        Assert.Equal((600, 9), (game.Cash, game.Save.OrdersServed));
+
+        string[] ReadBoth() => [File.ReadAllText(game.DataFile(SaveSystem.FileName)), File.ReadAllText(game.DataFile(Preferences.FileName))];
+    }
+
+    [Fact]
+    public void AChangeOfCultureBetweenRunsLosesNothing()
+    {
+        HeadlessGame game;
+        using (new CultureScope())
+        {
+            game = Launch(Saves.Lines(1) + Saves.Takeaway + (save => (save.WorkerSpeedUpgradeLevel, save.IsSpecialOfferTimerRunning) = (2, true)), cash: 1500);
+            Assert.Equal("$1,5K", game.Scene.Core.Wallet._cashText.Text);
+            Assert.Equal(new DateTime(2030, 5, 17), SaveDates.Read("05/17/2030 00:00:00", default));
+            game.Quit();
+        }
+
+        using (game)
+        using (new CultureScope(".", "MM/dd/yyyy"))
+        {
+            Assert.StartsWith("17.05.2030", game.Save.LastPlayedTime);
+            game.Open();
+            Assert.Equal("$1.5K", game.Scene.Core.Wallet._cashText.Text);
+            Assert.Equal(JsonDataHandler.Instance.GetWorkerSpeedUpgrades().Values[2], GameConstants.WORKER_SPEED);
+            game.Run(5);
+            Assert.Equal(2, game.Save.WorkerSpeedUpgradeLevel);
+        }
+    }
+
+    private static HeadlessGame LaunchWith(string fileName, string text) => LaunchNew(prepare: game => File.WriteAllText(game.DataFile(fileName), text));
+}

@@ -1,0 +1,188 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Crustworks.Tests.Core;
+
+public sealed class EconomyTests
+{
+    private const string Token = "0f8fad5b-d9cb-469f-a165-70867728950e";
+    private const string Success = "Data Fetched From Server Successfully";
+
+    public static TheoryData<string, string?> Faults => new()
+    {
+        { "SideMachines", null },
+        { "Conveyors", "[]" },
+        { "Conveyors", "null" },
+        { "Conveyors/3", "null" },
+        { "Conveyors/0/Upgrades", "[1, 2, 3]" },
+        { "Conveyors/0/pizzaType", "\"Calzone\"" },
+        { "SideMachines/Sauce/6/Unlock", "-1" },
+        { "Upgrades/StorageCapacity/Prices", "[5]" },
+        { "Upgrades/WorkerSpeed/Values", "[0, 1]" },
+        { "TableUnlocking/7/Prices", "[1, 2, 3]" },
+        { "StartingCash", "\"lots\"" },
+        { "StartingCash", "1e20" },
+    };
+
+    private static JsonDataHandler Economy => JsonDataHandler.Instance;
+
+    [Theory]
+    [InlineData(0, "baseline")]
+    [InlineData(1, "variant-1")]
+    [InlineData(2, "variant-2")]
+    [InlineData(3, "variant-2")]
+    [InlineData(-1, "variant-2")]
+    public void RemoteConfigurationPicksTheVariantAndAnUnknownOneIsTheDefault(int variant, string document)
+    {
+        using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), $$"""{ "economyvariant": {{variant}} }"""));
+        Assert.Equal((int)Shipped(document)["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
+        Assert.False(game.Logged("refused"));
+        Assert.False(game.Logged(Success));
+    }
+
+    [Fact]
+    public void AFailedFetchKeepsTheVariantOfTheLastStart()
+    {
+        using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), """{ "economyvariant": 1 }"""));
+        File.WriteAllText(game.DataFile("RemoteConfig.json"), """{ "economyva""");
+        game.Relaunch();
+        Assert.Equal(1, GameConstants.ECONOMY_INDEX);
+        Assert.True(game.Logged("FetchComplete was unsuccessful\nLastFetchStatus: Failure"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void ADocumentThatTheGameCannotRunOnIsRefusedWhole(string path, string? json)
+    {
+        using var host = Loaded();
+        var document = Shipped("baseline");
+        document["FlyingRewardMultiplier"] = 777;
+        var member = path.Split('/').Aggregate(document, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
+        if (json is null)
+        {
+            member.Parent!.AsObject().Remove(path);
+        }
+        else
+        {
+            member.ReplaceWith(JsonNode.Parse(json));
+        }
+
+        Assert.False(Economy.PopulateData(document.ToJsonString()));
+        Assert.True(host.Logged("The economy document was refused: "));
+        Assert.NotEqual(777, Economy.GetFlyingRewardMultiplier());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(900)]
+    public void ACutLocalDocumentGivesWayToAnotherVariant(int length)
+    {
+        using var game = LaunchNew(prepare: game => game.EditAsset("economy/variant-2.json", text => text[..length]));
+        Assert.True(game.Logged("The economy document was refused: "));
+        Assert.Equal((int)Shipped("baseline")["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
+    }
+
+    [Fact]
+    public void WithoutAnyUsableDocumentTheGameSaysSoInsteadOfStarting()
+    {
+        using var game = new HeadlessGame();
+        Array.ForEach(["baseline", "variant-1", "variant-2"], name => game.EditAsset($"economy/{name}.json", _ => "{}"));
+        game.Boot();
+        game.Run(30);
+        Assert.Contains("none of the economy documents", game.Loop.FatalFault);
+        Assert.Equal(1, Stage.SceneIndex);
+    }
+
+    [Fact]
+    public void QueriesBeyondTheTablesSaySoAndCostNothing()
+    {
+        using var host = Loaded();
+        Assert.Equal((int)Shipped("baseline")["TableUnlocking"]![1]!["Prices"]![3]!, Economy.GetTableUpgradePrice(1, 2));
+        Assert.Equal((0, 0, 0), (Economy.GetTableUpgradePrice(1, 3), Economy.GetAreaExpansionPrice(0), Economy.GetAreaExpansionPrice(4)));
+        Assert.Null(Economy.GetUpgradeDataForMachine(MachineType.Dumper, PizzaType.HeartPizza));
+        Assert.True(host.Logged("No Upgrade for level: 4 available") && host.Logged("area not present"));
+    }
+
+    [Theory]
+    [InlineData("sound", true)]
+    [InlineData("not found", false)]
+    [InlineData("empty", false)]
+    [InlineData("a web page", false)]
+    [InlineData("too long", false)]
+    public void ADownloadIsUsedOnlyWhenItIsSoundAndItsAddressIsNeverLogged(string answer, bool isUsed)
+    {
+        var document = Shipped("baseline");
+        document["StartingCash"] = 4321;
+        using var server = new LoopbackServer(answer == "not found" ? 404 : 200, answer switch
+        {
+            "empty" => "",
+            "a web page" => "<html>Sign in</html>",
+            "too long" => document.ToJsonString() + new string(' ', DocumentDownload.LongestDocument),
+            _ => document.ToJsonString(),
+        });
+        using var game = new HeadlessGame();
+        game.EditAsset("GameData.json", text => text.Replace("\"_economyAddress\": \"\"", $"\"_economyAddress\": \"{server.Address}\""));
+        game.Boot();
+        game.RunUntilDone(() => Economy is { IsLoaded: true });
+        Assert.Equal((isUsed, isUsed), (Economy.GetStartingCash() == 4321, game.Logged(Success)));
+        Assert.Contains(Token, server.Request);
+        Assert.False(game.Logged(Token));
+    }
+
+    [Fact]
+    public async Task AServerThatNeverAnswersTimesOut()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        Assert.Null(await new DocumentDownload($"http://{silent.LocalEndpoint}/") { Timeout = TimeSpan.FromMilliseconds(50) }.GetAsync());
+    }
+
+    [Fact]
+    public void TheShippedTablesAgreeWithEachOther()
+    {
+        using var host = HeadlessHost.WithScenes(_ => { });
+        Assert.All(Enum.GetValues<StoreOffer>(), offer => Assert.Equal(GameData.Instance._inAppsIdsMap.Single(row => row.stores == offer).id, GameData.Instance.GetIdFor(offer)));
+        LevelsData[] stored = [.. LevelsDataMap.Instance.GetLevelsData()];
+        LevelsDataMap.Instance.Recompute();
+        Assert.Equal(stored, LevelsDataMap.Instance.GetLevelsData());
+    }
+
+    private static JsonNode Shipped(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "economy", name + ".json")))!;
+
+    private static HeadlessHost Loaded()
+    {
+        var host = HeadlessHost.WithScenes(root => root.Point("Economy").Attach(new JsonDataHandler()));
+        Assert.True(Economy.PopulateData(Shipped("baseline").ToJsonString()));
+        return host;
+    }
+
+    /// <summary>Answers one request over a real socket.</summary>
+    private sealed class LoopbackServer : IDisposable
+    {
+        private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+
+        public LoopbackServer(int status, string body)
+        {
+            _listener.Start();
+            _ = Task.Run(async () =>
+            {
+                using var client = await _listener.AcceptTcpClientAsync();
+                using var reader = new StreamReader(client.GetStream());
+                while (await reader.ReadLineAsync() is { Length: > 0 } line)
+                {
+                    Request += line;
+                }
+
+                await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Answer\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+            });
+        }
+
+        public string Address => $"http://{_listener.LocalEndpoint}/NewEconomy.json?alt=media&token={Token}";
+
+        public string Request { get; private set; } = "";
+
+        public void Dispose() => _listener.Dispose();
+    }
+}

@@ -26,7 +26,7 @@ internal sealed class FactoryShots : IShotSet
             game.Run(SecondsToFillABelt);
             studio.Shoot(game, "factory-one-line");
 
-            game.LookAt(FloorPlan.Storage.Centre + new Vector3(1, 0, 3), fieldOfView: 44);
+            game.LookAt(FloorPlan.Storage.Centre + new Vector3(1, 0, 2), fieldOfView: 50);
             game.RunUntil(() => game.Scene.Factory.Storage.WastedCount > 3, seconds: 120);
             game.Run(0.3f);
             studio.Shoot(game, "factory-storage-full");
@@ -47,7 +47,7 @@ internal sealed class FactoryShots : IShotSet
             game.Run(SecondsToFillABelt);
             studio.Shoot(game, "factory-seven-lines");
 
-            game.LookAt(FloorPlan.Storage.Centre + new Vector3(1, 0, 3), fieldOfView: 44);
+            game.LookAt(FloorPlan.Storage.Centre + new Vector3(1, 0, 2), fieldOfView: 50);
             game.Run(1);
             studio.Shoot(game, "factory-storage-largest");
         }

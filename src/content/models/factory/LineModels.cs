@@ -54,8 +54,8 @@ public static class LineModels
 
     /// <summary>The plate on which a line shows off its pizza. It lies on its origin.</summary>
     public static Mesh SignPlate(Colour accent) => new ModelKit()
-        .Cylinder(new(0, -0.08f, 0), 0.78f, 0.07f, accent.Darker(0.15f), 16)
-        .Flat(new(0, -0.004f, 0), Outlines.Polygon(16, 0.71f), Palette.White)
+        .Cylinder(new(0, -0.08f, 0), 0.78f, 0.07f, accent.Darker(0.15f), 24)
+        .Flat(new(0, -0.004f, 0), Outlines.Polygon(24, 0.7f), Palette.White)
         .ToMesh();
 
     /// <summary>The painted strip that a line stands on, there before the line is.</summary>

@@ -114,10 +114,14 @@ public sealed class PizzaModels
         return kit.ToFixedMesh();
     }
 
-    // The sides darken towards the foot, so that each box of a stack stands out from the next.
+    // The sides repeat the lid's border and darken towards the foot, so that each box of a stack stands out from the next.
     private static Mesh BuildBox()
     {
         var plain = new ModelKit().Block(Vector3.Zero, new(0.62f, 0.096f, 0.62f), Palette.White).MapFromAbove().ToUprightMesh();
-        return new Mesh([.. plain.Vertices.Select(v => v.Position.Y < 0.01f ? v with { Colour = Palette.White.Darker(0.4f) } : v)], plain.Indices);
+        return new Mesh([.. plain.Vertices.Select(vertex => vertex.Normal.Y > 0 ? vertex : OnSide(vertex))], plain.Indices);
+
+        static Vertex OnSide(Vertex vertex) => vertex.Position.Y < 0.01f
+            ? vertex with { Colour = Palette.White.Darker(0.35f) }
+            : vertex with { Uv = Vector2.Lerp(vertex.Uv, new(0.5f), 0.17f) };
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class StationModels
 
     /// <summary>The firelight that spills from the oven's mouth over whatever comes out.</summary>
     public static Mesh OvenGlow() => new ModelKit()
-        .Flat(Vector3.Zero, [new(-0.5f, 0.3f), new(-0.5f, -0.3f), new(-0.3f, -0.46f), new(0.3f, -0.46f), new(0.5f, -0.3f), new(0.5f, 0.3f)], Palette.White.WithAlpha(0.3f))
+        .Flat(new(0, 0, -0.08f), Outlines.RoundedRectangle(1, 0.76f, 0.2f, stepsPerCorner: 2), Palette.White.WithAlpha(0.3f))
         .ToMesh();
 
     /// <summary>A turret with spare tables on top.</summary>
@@ -120,7 +120,8 @@ public sealed partial class StationModels
             kit.Block(new(0, -0.1f, 0), new(0.72f, 0.1f, 0.8f), Palette.Slate);
             for (int sheet = 0; sheet < 5; sheet++)
             {
-                kit.Block(new(0.025f * Noise.Signed(sheet), 0.07f * sheet, 0.025f * Noise.Signed(sheet, 1)), new(0.66f, 0.055f, 0.72f), Palette.Crust.Lighter(0.15f + sheet % 2 * 0.2f));
+                var foot = new Vector3(0.025f * Noise.Signed(sheet), 0.07f * sheet, 0.025f * Noise.Signed(sheet, 1));
+                kit.Block(foot, new(0.66f, 0.055f, 0.72f), Palette.Crust.Lighter(0.15f + sheet % 2 * 0.2f));
             }
 
             kit.Flat(new(0, 0.34f, 0), PizzaShapes.Of(type, 0.6f), Palette.Tomato.Darker(0.1f));

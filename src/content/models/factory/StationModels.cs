@@ -89,7 +89,8 @@ public sealed partial class StationModels(PizzaType type)
             .Rod(new(BodyX + 0.27f, 1.29f, 0.04f), new(-0.18f, 1.29f, 0), 0.05f, Palette.Slate);
         foreach (var tomato in (Vector3[])[new(BodyX - 0.13f, 0.85f, -0.06f), new(BodyX + 0.1f, 0.83f, -0.13f)])
         {
-            kit.Sphere(tomato, 0.125f, Palette.Tomato.Lighter(0.08f), 7).Flat(tomato + new Vector3(0, 0.128f, 0), Outlines.Star(4, 0.08f, 0.03f), Palette.Basil);
+            kit.Sphere(tomato, 0.125f, Palette.Tomato.Lighter(0.08f), 7)
+                .Flat(tomato + new Vector3(0, 0.128f, 0), Outlines.Star(4, 0.08f, 0.03f), Palette.Basil);
         }
 
         return kit.ToFixedMesh();

@@ -1,6 +1,6 @@
 namespace Crustworks.Content.Models;
 
-/// <summary>The duct that gathers the lines' boxes, the storage that it feeds and the skip for the overflow. All but the pallet are in the hall's space.</summary>
+/// <summary>The duct that gathers the lines' boxes, the storage that it feeds and the skip for the overflow. Fixtures are in the hall's space.</summary>
 public static class StorageModels
 {
     public const float PalletHeight = 0.14f;
@@ -11,6 +11,7 @@ public static class StorageModels
     private const float DuctWidth = 0.9f;
 
     private static readonly Colour Casing = Palette.Steel.Lighter(0.3f);
+    private static readonly Vector2[] Chevron = [new(0, 0.2f), new(-0.26f, -0.04f), new(-0.26f, -0.2f), new(0, 0.04f), new(0.26f, -0.2f), new(0.26f, -0.04f)];
 
     /// <summary>The top of the housing from which boxes reach the storage.</summary>
     public static Vector3 Outlet => new(FloorPlan.Storage.Centre.X, 1.25f, FloorPlan.Storage.North + 0.65f);
@@ -40,7 +41,7 @@ public static class StorageModels
             kit.Plate(new(along, 0.46f, DuctZ - DuctWidth / 2 - 0.004f), 0.42f, 0.26f, Palette.Glass.Darker(0.25f));
             using (kit.At(new(along, DuctHeight + 0.004f, DuctZ), yaw: along > Outlet.X ? -90 : 90))
             {
-                kit.Flat(Vector3.Zero, [new(0, 0.2f), new(-0.26f, -0.04f), new(-0.26f, -0.2f), new(0, 0.04f), new(0.26f, -0.2f), new(0.26f, -0.04f)], Palette.White);
+                kit.Flat(Vector3.Zero, Chevron, Palette.White);
             }
         }
 
@@ -72,6 +73,15 @@ public static class StorageModels
             kit.Box(Vector3.Zero, new(1, 0.05f, 0.56f), Casing)
                 .Box(new(-0.52f, 0.05f, 0), new(0.06f, 0.16f, 0.56f), Palette.Steel)
                 .Box(new(0.52f, 0.05f, 0), new(0.06f, 0.16f, 0.56f), Palette.Steel);
+        }
+
+        // A checker of steel plates, which shows how far the pallets can grow.
+        const int plates = 4;
+        const float plate = 0.76f;
+        for (int i = 0; i < plates * plates; i++)
+        {
+            var cell = new Vector3(i % plates - 1.5f, 0, i / plates - 1.5f) * plate;
+            kit.Tile((plot.Centre + cell) with { Y = 0.03f }, plate - 0.06f, plate - 0.06f, Palette.Steel.Lighter((i + i / plates) % 2 == 0 ? 0.56f : 0.68f));
         }
 
         for (int side = 0; side < 4; side++)
@@ -137,7 +147,8 @@ public static class StorageModels
 
         for (int i = 0; i < 4; i++)
         {
-            using (kit.At(plot.Centre + new Vector3(0.48f * i - 0.72f, 0.24f, 0.12f * Noise.Signed(i)), yaw: 60 * Noise.Signed(i, 1), roll: 12 * Noise.Signed(i, 2)))
+            var spot = plot.Centre + new Vector3(0.48f * i - 0.72f, 0.24f, 0.12f * Noise.Signed(i));
+            using (kit.At(spot, yaw: 60 * Noise.Signed(i, 1), roll: 12 * Noise.Signed(i, 2)))
             {
                 kit.Box(Vector3.Zero, new(0.56f, 0.07f, 0.56f), Palette.Crust.Darker(0.1f + i % 2 * 0.12f));
             }

@@ -33,6 +33,7 @@ public sealed class FactoryEffects
         Scatter = new(0.15f, 0.2f, 0),
         StartSize = 0.42f,
         EndSize = 0.16f,
+        Colours = [Palette.Orange, Palette.Cheese, Palette.Tomato],
     };
 
     public static ParticleStyle Steam { get; } = new(Icons.Puff)

@@ -8,9 +8,10 @@ public sealed class FactoryLine
 
     private const float FirstStation = 1.15f;
     private const float StationPitch = 1.3f;
+    private const float BuyButtonScale = 1.35f;
 
-    private static readonly Vector3 BuySpot = new(0, 1, FloorPlan.BeltStart - 2.4f);
-    private static readonly Vector3 UpgradeSpot = new(1.55f, 0.5f, FloorPlan.BeltStart + 0.35f);
+    private static readonly Vector3 BuySpot = new(0, 1, FloorPlan.BeltStart - 2.7f);
+    private static readonly Vector3 UpgradeSpot = new(1.5f, 0.5f, FloorPlan.BeltStart + 0.35f);
 
     public FactoryLine(SceneObject hall, PizzaType type, FactoryEffects effects, Material lids)
     {
@@ -31,7 +32,7 @@ public sealed class FactoryLine
 
         var ghost = onDisplay.Point("Ghost");
         ghost.Show(frame, material: Placing.Ghost());
-        ghost.Show(LineModels.Surface, castsShadow: false, material: new() { Texture = surface.Material.Texture, Colour = Palette.White.WithAlpha(0.3f) });
+        ghost.Show(LineModels.Surface, castsShadow: false, material: new() { Texture = surface.Material.Texture, Colour = Palette.White.WithAlpha(0.16f) });
         AddSign(ghost.Show(feederMesh, feeder.LocalPosition, material: Placing.Ghost()), type);
 
         var start = root.Point("Start", new(0, LineModels.BeltHeight, FloorPlan.BeltStart));
@@ -58,13 +59,17 @@ public sealed class FactoryLine
             Stations.AddGhost(station, ghost.Point("Station", new(0, 0, FloorPlan.BeltStart - FirstStation - place * StationPitch)));
         }
 
+        var buy = WorldButtons.Unlock(onDisplay, BuySpot, Icons.Pizzas[index]);
+        buy.Object.Scale *= BuyButtonScale;
+        var upgrade = WorldButtons.Upgrade(onDisplay, UpgradeSpot, static face => new UpgradeButton { Face = face });
+        upgrade.Face.Picture!.Icon(Icons.Belt, 62).At(Anchor.Top, 6, 16);
         Upgradable = root.Attach(new UpgradableConveyor
         {
             _machine = Conveyor,
             _productionConveyor = Conveyor,
             _requiredLevel = index + 1,
-            _unlockHandler = WorldButtons.Gated(root, ghost, feeder, WorldButtons.Unlock(onDisplay, BuySpot, Icons.Pizzas[index]), $"Text.line{index + 1}"),
-            _upgradeButton = WorldButtons.Upgrade(onDisplay, UpgradeSpot, static face => new UpgradeButton { Face = face }),
+            _unlockHandler = WorldButtons.Gated(root, ghost, feeder, buy, $"Text.line{index + 1}"),
+            _upgradeButton = upgrade,
         });
     }
 

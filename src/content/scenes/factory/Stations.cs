@@ -15,7 +15,7 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
 
     private const float Belt = LineModels.BeltHeight;
 
-    private static readonly Vector3 TagSpot = new(1.42f, 0.45f, 0);
+    private static readonly Vector3 TagSpot = new(1.33f, 0.5f, 0);
     private static readonly Vector3 PopupOffset = new(-0.72f, 0.5f, -0.3f);
 
     private readonly StationModels _models = new(line._pizzaType);
@@ -40,7 +40,7 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
     {
         foreach (var part in working.Tree().OfType<Model>().Where(part => part.CastsShadow))
         {
-            ghost.Show(part.Mesh, working.ToLocal(part.Position), material: Placing.Ghost()).Rotation = part.Rotation;
+            ghost.Show(part.Mesh, working.ToLocal(part.Position), castsShadow: false, material: Placing.Ghost()).Rotation = part.Rotation;
         }
     }
 
@@ -176,10 +176,11 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
         var dance = fire.Attach(new TweenAnimation(static flame => flame.ScaleTo(new Vector3(0.88f, 1.12f, 1), 0.22f).Eased(Ease.InOutSine).Looping()));
         fire.Attach(new TweenPlayerOnEnable { tweems = [dance] });
 
+        var firelight = new Material { Colour = Palette.Orange, Glow = 1 };
         working.Attach(new LightFlicker
         {
             pointLight = working.Add(new PointLight { LocalPosition = new(0, Belt + 0.45f, -0.6f), Colour = Palette.Orange, Range = 1.6f, Intensity = 0.5f }),
-            coneRenderer = working.Show(StationModels.OvenGlow(), new(0, Belt + 0.13f, -0.15f), castsShadow: false, material: new() { Colour = Palette.Orange, Glow = 1 }),
+            coneRenderer = working.Show(StationModels.OvenGlow(), new(0, Belt + 0.13f, -0.15f), castsShadow: false, material: firelight),
             minIntensity = 0.35f,
             maxIntensity = 0.7f,
             flickerSpeed = 0.16f,
@@ -247,7 +248,8 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
         {
             var paddle = working.Show(StationModels.PackerPaddle(), new(side * hinge, Belt, 0));
             paddle.LocalAngles = new Vector3(0, 0, -side * openAngle);
-            var fold = paddle.Attach(new TweenAnimation(part => part.SpinBy(new(0, 0, side * 1.5f * openAngle), packer._animationDuration * 1.5f).Eased(Ease.InCubic).Looping(2)));
+            var swing = new Vector3(0, 0, side * 1.5f * openAngle);
+            var fold = paddle.Attach(new TweenAnimation(part => part.SpinBy(swing, packer._animationDuration * 1.5f).Eased(Ease.InCubic).Looping(2)));
             packer.Packing += () => fold.Play();
         }
 

@@ -84,7 +84,8 @@ internal static class StorageYard
     private static void AddBeacon(SceneObject yard)
     {
         var beacon = yard.Show(StorageModels.Beacon(), StorageModels.Outlet + new Vector3(0, 0.12f, 0), castsShadow: false, material: new() { Glow = 0.7f });
-        var halo = beacon.Show(StorageModels.Halo(), new(0, 0.3f, -0.15f), castsShadow: false, material: new() { Colour = Palette.Cheese.WithAlpha(0), Glow = 1 });
+        var glow = new Material { Colour = Palette.Cheese.WithAlpha(0), Glow = 1 };
+        var halo = beacon.Show(StorageModels.Halo(), new(0, 0.3f, -0.15f), castsShadow: false, material: glow);
         halo.Attach(new Billboard());
         beacon.Attach(new PointLightToggler
         {

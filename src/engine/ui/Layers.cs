@@ -15,7 +15,7 @@ public static class Layers
             }
         }
 
-        static float Rank(Element root) => root is Canvas canvas ? canvas.Order : -10_000 - root.Position.Z;
+        static float Rank(Element root) => root is Canvas canvas ? canvas.Order : root is WorldTag { IsInFront: true } ? -1 : -10_000 - root.Position.Z;
     }
 
     /// <summary>Every active canvas and world tag, in drawing order.</summary>

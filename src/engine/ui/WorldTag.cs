@@ -13,6 +13,9 @@ public sealed class WorldTag(string name = "Tag") : Element(name)
     /// <summary>The distance at which a tag has its true size. Nearer and farther ones are eased towards it, to stay readable.</summary>
     private const float ReadingDistance = 19;
 
+    /// <summary>Drawn over every other tag, however near they are.</summary>
+    public bool IsInFront { get; init; }
+
     public override Vector2 Extent => Size;
 
     public override Matrix3x2 ToCanvas

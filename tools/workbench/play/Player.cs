@@ -101,7 +101,7 @@ internal sealed class Player(HeadlessGame game, Timeline timeline)
         if (services.AdCard.IsShowing)
         {
             timeline.Advertisement();
-            game.RunUntil(() => !services.AdCard.IsShowing, seconds: 60);
+            game.SitThroughAd();
             return true;
         }
 

@@ -35,8 +35,7 @@ internal sealed class GuidanceShots : IShotSet
         studio.Shoot(game, "cash-bubble");
 
         game.RunUntil(() => boosts.FlyingCash._secondaryButton.Active, seconds: 70);
-        game.Tap(boosts.IncomeButton);
-        game.RunUntil(() => IncomeDoublerPowerUp.IncomeDoublerActive, seconds: 60);
+        game.Watch(boosts.IncomeButton);
         game.Run(8);
         studio.Shoot(game, "boosters");
 

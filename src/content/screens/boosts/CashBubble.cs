@@ -14,7 +14,8 @@ internal static class CashBubble
     public static FlyingCashReward Build(Element gamePlay)
     {
         var home = gamePlay.Group("Cash bubble").Stretched();
-        var bubble = home.Add(new Button(Icons.Bubble).Sized(Size, Size).At(Anchor.Left).Hidden());
+        var bubble = home.Add(new Button(Theme.Disc) { Colour = Palette.Sky.WithAlpha(0.7f) }.Sized(Size, Size).At(Anchor.Left).Hidden());
+        bubble.Icon(Icons.Bubble, Size + 14);
         bubble.Icon(Icons.FlyingCash, 150).At(0, 20).PlaysWhenShown(cash => cash.MoveYBy(12, 0.6f).Eased(Ease.InOutSine).Looping());
         var reward = bubble.Caption("", Theme.ButtonText, 190).At(0, -62);
 

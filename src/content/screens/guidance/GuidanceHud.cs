@@ -6,8 +6,8 @@ public sealed class GuidanceHud
     /// <summary>Over the panels, and under the wallet so that the price of a lifted row can be held against the cash.</summary>
     private const int FocusOrder = 25;
 
-    /// <summary>Puts the fingertip just under a price tag, so that it touches the tag at the top of its bob.</summary>
-    private static readonly Vector3 HandOffset = new(0, -0.42f, -0.58f);
+    /// <summary>Puts the fingertip at the right end of a price tag, where it stays all through its bob.</summary>
+    private static readonly Vector3 HandOffset = new(0.62f, -0.15f, -0.2f);
 
     public GuidanceHud(SceneObject root, Initializer startup, ScreenLayers layers, GameScene scene)
     {

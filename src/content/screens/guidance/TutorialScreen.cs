@@ -16,9 +16,12 @@ internal sealed class TutorialScreen
             .PlaysWhenShown(hand => hand.MoveYBy(-50, 0.5f).Eased(Ease.InOutSine).Looping());
 
         WorldHand = root.Add(new SceneObject("Tutorial hand") { Active = false });
-        Hand(WorldHand.Add(new WorldTag()));
 
-        TappingPanel = layers.GamePlay.Group("Tapping lesson").Stretched().Hidden();
+        // From the side, because a hand under one price tag would lie on the next.
+        Hand(WorldHand.Add(new WorldTag { IsInFront = true })).LocalAngles = new(0, 0, 65);
+
+        TappingPanel = layers.GamePlay.Add(new Picture { Name = "Tapping lesson", Colour = Theme.Backdrop.WithAlpha(0.45f) }.Stretched().Hidden());
+        TappingPanel.SiblingIndex = 0;
         TappingPanel.Icon(Icons.Glow, 620).At(0, -160).Colour = Palette.Cheese.WithAlpha(0.55f);
         TappingPanel.Caption("", Theme.HeroText, 800).Keyed("Text.onboarding.tap").At(0, 60);
         var tapper = Hand(TappingPanel).At(0, -160);
@@ -43,7 +46,7 @@ internal sealed class TutorialScreen
     /// <summary>The chef and what he says, above the banner. It starts hidden.</summary>
     public static (Element Box, Label Text) SpeechBox(ScreenLayers layers, string textKey)
     {
-        var box = layers.GamePlay.Plate(Theme.Card, Palette.White, 960, 210).At(Anchor.Bottom, 0, Theme.BannerHeight + 150).Hidden();
+        var box = layers.GamePlay.Plate(Theme.Card, Palette.White, 960, 210).At(Anchor.Bottom, 0, Theme.BannerHeight + 240).Hidden();
         box.Icon(Icons.PortraitWorker, 200).At(Anchor.Left, 125, 26);
         return (box, box.Paragraph(CSVReader.Text(textKey), 42, 680, 150, Align.Left).At(100, 4));
     }

@@ -1,0 +1,129 @@
+namespace Crustworks.Tests.Service;
+
+public sealed class OfflineEarningsTests
+{
+    private const int Cap = GameConstants.OFFLINE_MAX_EARNINGS;
+
+    private static readonly TimeSpan AllDay = TimeSpan.FromHours(10);
+
+    /// <summary>A roller without a dough dropper counts as income but never earns, so all cash comes from the offer.</summary>
+    private static Action<SaveData> IdleRoller => save =>
+    {
+        save.SetConveyorState(PizzaType.CircularPizza, true, 0);
+        save.GetMachineState(PizzaType.CircularPizza, MachineType.Roller)!.isUnlocked = true;
+    };
+
+    [Theory]
+    [InlineData(119, 0)]
+    [InlineData(-3600, 0)]
+    [InlineData(120, 2)]
+    [InlineData(36_000, 120)]
+    public void WholeMinutesAwayArePaidFromTwoUpToTheCapWithoutBoosters(int secondsAway, int minutes)
+    {
+        using var game = Start(Saves.Boosters);
+        var offline = game.Scene.Boosts.Offline;
+        game.Loop.SetFocus(false);
+        game.Save.LastPlayedTime = SaveDates.Write(Clock.UtcNow.AddSeconds(-secondsAway));
+        game.Loop.SetFocus(true);
+        Assert.Equal(minutes > 0, offline.Panel.IsOpen);
+        if (minutes > 0)
+        {
+            Assert.Equal($"{minutes}m/120m", offline.Manager._minutesText.Text);
+            game.Tap(offline.ClaimButton);
+        }
+
+        game.Run(3);
+        float perMinute = ProductionLinesHandler.Instance.GetBaseIncomePerSecondRaw() * JsonDataHandler.Instance.GetOfflineEarningsMultiplier();
+        Assert.Equal(Math.Min(MathF.Ceiling(perMinute * minutes), Cap), game.Cash);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void EachClaimPaysOnceEvenAcrossACrash(int multiple)
+    {
+        using var game = Start();
+        game.Relaunch(AllDay);
+        var offline = game.Scene.Boosts.Offline;
+        game.Run(1.5f);
+        Action claim = multiple switch
+        {
+            1 => () => game.Tap(offline.ClaimButton),
+            2 => () => game.Watch(offline.VideoButton),
+            _ => () => game.Buy(offline.PurchaseButton),
+        };
+        claim();
+        game.Tap(offline.ClaimButton.CanvasCentre);
+        game.RunUntil(() => !offline.Panel.IsOpen);
+        Assert.Equal(multiple * Cap, game.Cash);
+
+        game.Do(Preferences.SaveAndWait);
+        AssertPaidAfter(game, game.CrashAndRelaunch, multiple * Cap);
+    }
+
+    [Fact]
+    public void ThePurchaseIsOnTheDiskBeforeItsCashHasFlown()
+    {
+        using var game = Start();
+        game.StayAway(AllDay);
+        game.Tap(game.Scene.Boosts.Offline.PurchaseButton);
+        game.Run(1);
+        game.Tap(game.ServiceScreens.PurchaseSheet.BuyButton);
+        game.RunUntil(() => !game.Scene.Boosts.Offline.ClaimButton.Interactable);
+        AssertPaidAfter(game, game.CrashAndRelaunch, 5 * Cap);
+    }
+
+    [Fact]
+    public void AnUnclaimedOfferIsPaidWhenAnotherPanelTakesItsPlace()
+    {
+        using var game = Start();
+        game.StayAway(AllDay);
+        game.Buy(game.Scene.Boosts.Offline.PurchaseButton, confirms: false);
+        game.StayAway(TimeSpan.FromSeconds(5));
+        Assert.Equal(0, game.Cash);
+        game.Do(UiManager.Instance.OpenShopPanel);
+        game.Run(1);
+        Assert.Equal(Cap, game.Cash);
+        AssertPaidAfter(game, () => game.Relaunch(), Cap);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void QuittingBeforeOrDuringTheOfferPaysThePlainReward(float secondsPlayed)
+    {
+        using var game = Start();
+        game.Relaunch(AllDay);
+        game.Run(secondsPlayed);
+        AssertPaidAfter(game, () => game.Relaunch(), Cap);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a date")]
+    public void AnUnreadableTimeMakesNoOffer(string lastPlayed)
+    {
+        using var game = Start();
+        game.Quit();
+        game.WriteSave(save => save.LastPlayedTime = lastPlayed);
+        game.WallClock.Advance(AllDay);
+        AssertPaidAfter(game, game.Open, 0);
+    }
+
+    private static HeadlessGame Start(Action<SaveData>? save = null)
+    {
+        var game = Launch(IdleRoller + save, cash: 0, prepare: launch => launch.EditAsset(
+            "economy/variant-2.json", text => text.Replace("\"Reward_Addition\": 2 ", "\"Reward_Addition\": 20 ", StringComparison.Ordinal)));
+        game.Run(1.5f);
+        return game;
+    }
+
+    private static void AssertPaidAfter(HeadlessGame game, Action restart, int cash)
+    {
+        restart();
+        game.Run(2);
+        Assert.False(game.Scene.Boosts.Offline.Panel.IsOpen);
+        Assert.Equal(cash, game.Cash);
+    }
+}

@@ -1,3 +1,5 @@
+using Crustworks.Content.Scenes;
+
 namespace Crustworks.Tests.Interface;
 
 public sealed class TutorialTests

@@ -59,7 +59,7 @@ public sealed class DamagedFileTests
         game.Run(20);
         Assert.Equal((5, 120), (game.Save.Level, game.Save.LevelStars));
         Assert.Equal(Enum.GetValues<PizzaType>(), game.Save.ConveyorStates.Select(line => line.pizzaType));
-        Assert.Equal([MachineType.Saucer], game.Save.ConveyorStates[1].machineStates.Where(machine => machine.isUnlocked).Select(machine => machine.machineType));
+        Assert.Equal(MachineType.Saucer, game.Save.ConveyorStates[1].machineStates.Single(machine => machine.isUnlocked).machineType);
         Assert.Equal([(true, 0), (true, 2)], game.Save.TableSaveStates.Take(2).Select(table => (table.isUnlocked, table.currentUpgradeIndex)));
         Assert.True(GameData.Instance.IsIAPBought(StoreOffer.FlyingCash));
         Assert.Single(game.Save.WorkerSaveStates);

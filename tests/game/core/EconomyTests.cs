@@ -143,13 +143,15 @@ public sealed class EconomyTests
     public void TheShippedTablesAgreeWithEachOther()
     {
         using var host = HeadlessHost.WithScenes(_ => { });
-        Assert.All(Enum.GetValues<StoreOffer>(), offer => Assert.Equal(GameData.Instance._inAppsIdsMap.Single(row => row.stores == offer).id, GameData.Instance.GetIdFor(offer)));
+        var data = GameData.Instance;
+        Assert.All(Enum.GetValues<StoreOffer>(), offer => Assert.Equal(data._inAppsIdsMap.Single(row => row.stores == offer).id, data.GetIdFor(offer)));
         LevelsData[] stored = [.. LevelsDataMap.Instance.GetLevelsData()];
         LevelsDataMap.Instance.Recompute();
         Assert.Equal(stored, LevelsDataMap.Instance.GetLevelsData());
     }
 
-    private static JsonNode Shipped(string name) => JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "economy", name + ".json")))!;
+    private static JsonNode Shipped(string name) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "economy", name + ".json")))!;
 
     private static HeadlessHost Loaded()
     {

@@ -48,6 +48,7 @@ public sealed class LocalisationTests
         Assert.Distinct(rows.Select(cells => cells[0]));
     }
 
-    private static HeadlessHost Boot(string? table) =>
-        HeadlessHost.WithScenes(root => root.Point("Texts").Attach(new CSVReader { _initOnCreate = true, _keepAcrossScenes = true, csvFile = table }), _ => { });
+    private static HeadlessHost Boot(string? table) => HeadlessHost.WithScenes(
+        root => root.Point("Texts").Attach(new CSVReader { _initOnCreate = true, _keepAcrossScenes = true, csvFile = table }),
+        _ => { });
 }

@@ -17,7 +17,7 @@ internal sealed class CoreShots : IShotSet
         studio.Shoot(game, "core-flights");
 
         game.Quit();
-        game.WriteSave(Saves.Lines(6, upgraded: false) + Saves.Level(7), cash: 40_000);
+        game.WriteSave(Saves.Lines(6, upgraded: false) + Saves.Level(7) + (save => save.LevelStars = 0), cash: 40_000);
         game.Open();
         game.LookAt(new(FloorPlan.LineX(5), 0, 19));
         game.Run(3);

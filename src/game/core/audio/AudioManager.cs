@@ -64,7 +64,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     /// <summary>Makes the list hold one entry for each effect, in order. One that is missing or misplaced gets no clip.</summary>
     public void Create()
     {
-        SFXClip[] entries = [.. Enum.GetValues<SFX>().Select(sfx => _sfxClips.ElementAtOrDefault((int)sfx) is { } entry && entry.SFX == sfx ? entry : new(sfx))];
+        SFXClip[] entries =
+            [.. Enum.GetValues<SFX>().Select(sfx => _sfxClips.ElementAtOrDefault((int)sfx) is { } entry && entry.SFX == sfx ? entry : new(sfx))];
         _sfxClips.Clear();
         _sfxClips.AddRange(entries);
     }

@@ -14,7 +14,9 @@ public sealed class UpgradeTypeConverter : JsonConverter<MachineType>
         }
 
         string? name = reader.GetString();
-        return Enum.TryParse(name, ignoreCase: true, out MachineType kind) && Enum.IsDefined(kind) ? kind : throw new JsonException($"No machine is called {name}.");
+        return Enum.TryParse(name, ignoreCase: true, out MachineType kind) && Enum.IsDefined(kind)
+            ? kind
+            : throw new JsonException($"No machine is called {name}.");
     }
 
     public override void Write(Utf8JsonWriter writer, MachineType value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToString());

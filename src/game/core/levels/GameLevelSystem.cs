@@ -46,9 +46,6 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
 
     public required Element _potentialFillBar { get; init; }
 
-    /// <summary>The cash bubble, which others reach through this manager. It is built later, and its builder sets this.</summary>
-    public FlyingCashReward _flyingCashReward { get; set; } = null!;
-
     public int StarsInFlight => _flyingStars.Count;
 
     public override void Init()

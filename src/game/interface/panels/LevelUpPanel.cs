@@ -46,7 +46,7 @@ public sealed class LevelUpPanel : Panel, IQuitListener
         _levelUpReward = _flyingCashReward.GetFlyingCashReward();
         _isRewardOwed = true;
         _rewardText.Text = _levelUpReward.ToString(CultureInfo.InvariantCulture);
-        _rewardMultipliedText.Text = CurrencyParser.FormatCashAmount(_levelUpReward * VideoMultiplier);
+        _rewardMultipliedText.Text = CurrencyParser.FormatCashAmount(CashMath.Multiply(_levelUpReward, VideoMultiplier));
         SetCurrentLevel();
         base.OpenPanel(onOpen);
         _confettiParticles.Object.Active = true;
@@ -109,7 +109,7 @@ public sealed class LevelUpPanel : Panel, IQuitListener
             return;
         }
 
-        Pay(_levelUpReward * VideoMultiplier, SourceType.RewardedVideo);
+        Pay(CashMath.Multiply(_levelUpReward, VideoMultiplier), SourceType.RewardedVideo);
         UiManager.Instance.CloseLevelUpPanel();
         const AdPlacementForEvents Placement = AdPlacementForEvents.LevelUpDoubleRewardAd;
         int finishedLevel = Math.Max(1, SaveData.Instance.Level - 1);

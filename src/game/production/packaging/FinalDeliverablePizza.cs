@@ -9,7 +9,7 @@ public sealed class FinalDeliverablePizza : Component
 
     public void GiveReward()
     {
-        EventPrefs.sourceEarnedInInterval += rewardAmount;
+        EventPrefs.sourceEarnedInInterval = CashMath.Add(EventPrefs.sourceEarnedInInterval, rewardAmount);
         PlayerEconomySystem.Instance.AddCash(rewardAmount, 0);
     }
 }

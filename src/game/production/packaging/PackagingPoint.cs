@@ -72,7 +72,7 @@ public sealed partial class PackagingPoint : Singleton<PackagingPoint>
     {
         float bonus = SaveData.Instance.PizzaVersionsUpgradeLevel * RewardPerVersion;
         float factor = 1 + bonus;
-        return (int)MathF.Ceiling(factor * (baseReward * (IncomeDoublerPowerUp.IncomeDoublerActive ? 2 : 1)));
+        return CashMath.Whole(MathF.Ceiling(factor * CashMath.Multiply(baseReward, IncomeDoublerPowerUp.IncomeDoublerActive ? 2 : 1)));
     }
 
     /// <summary>Takes the price of a tray that has left its belt. The reward is fixed now and paid when the box lands.</summary>

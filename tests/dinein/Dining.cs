@@ -21,5 +21,6 @@ internal static class Dining
 
     public static void Hire(this HeadlessGame game, UnlockedState state) => game.Do(() => DineInModuleEvents.InvokeCleanerUnlockedEvent(state));
 
-    public static bool IsShown(string textKey) => Stage.Scene.Tree().Any(member => member is Label { IsActiveInScene: true } label && label.Text == CSVReader.Text(textKey));
+    public static bool IsShown(string textKey) =>
+        Stage.Scene.Tree().Any(member => member is Label { IsActiveInScene: true } label && label.Text == CSVReader.Text(textKey));
 }

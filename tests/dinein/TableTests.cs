@@ -17,7 +17,8 @@ public sealed class TableTests
         var mesh = game.Scene.Walkways.Mesh;
         Vector3[] queue = [.. Enumerable.Range(0, restaurant.Manager.maxCustomerCount).Select(place => restaurant.Counter.GetCustomerPosition(place))];
         var points = restaurant.Tables
-            .SelectMany(table => table.availableSeats.Select(seat => seat.customerPosition).Concat([table.AvailableTablePosition, table.rowBasedEntryPoint!, table.rowBasedExitPoint!]))
+            .SelectMany(table => table.availableSeats.Select(seat => seat.customerPosition)
+                .Concat([table.AvailableTablePosition, table.rowBasedEntryPoint!, table.rowBasedExitPoint!]))
             .Concat([.. restaurant.Cleaners.idlePoints, restaurant.Manager.exitPoint]);
 
         Assert.All(restaurant.Tables, table => Assert.False(mesh.IsWalkable(table.Object.Position)));

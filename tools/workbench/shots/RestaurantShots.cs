@@ -7,7 +7,8 @@ internal sealed class RestaurantShots : IShotSet
 
     private static readonly Vector3 Lobby = new(-5, 0, 9.5f);
 
-    private static Action<SaveData> BusyKitchen => Saves.Lines(7) + Saves.TopUpgrades + (save => (save.Level, save.WorkerCapacityUpgradeLevel, save.CurrentObjectiveIndex) = (9, 2, int.MaxValue));
+    private static Action<SaveData> BusyKitchen =>
+        Saves.Lines(7) + Saves.TopUpgrades + (save => (save.Level, save.WorkerCapacityUpgradeLevel, save.CurrentObjectiveIndex) = (9, 2, int.MaxValue));
 
     public void Take(Studio studio)
     {

@@ -15,7 +15,8 @@ internal static class Heads
                 .Paint(39 * side, -4, Oval(0.045f, 0.03f, 6), skin.Mixed(Palette.Tomato, 0.35f));
         }
 
-        return kit.Paint(0, -7, [new(-0.075f, -0.01f), new(0.075f, -0.01f), new(0.045f, 0.045f), new(0, 0.06f), new(-0.045f, 0.045f)], Palette.Tomato.Darker(0.4f));
+        Vector2[] smile = [new(-0.075f, -0.01f), new(0.075f, -0.01f), new(0.045f, 0.045f), new(0, 0.06f), new(-0.045f, 0.045f)];
+        return kit.Paint(0, -7, smile, Palette.Tomato.Darker(0.4f));
     }
 
     public static ModelKit ShortHair(this ModelKit kit, Colour hair)
@@ -26,9 +27,11 @@ internal static class Heads
         }
     }
 
-    public static ModelKit Quiff(this ModelKit kit, Colour hair) => kit.ShortHair(hair).Sphere(new(0.05f, 0.3f, 0.15f), new Vector3(0.19f, 0.11f, 0.14f), hair, 6);
+    public static ModelKit Quiff(this ModelKit kit, Colour hair) =>
+        kit.ShortHair(hair).Sphere(new(0.05f, 0.3f, 0.15f), new Vector3(0.19f, 0.11f, 0.14f), hair, 6);
 
-    public static ModelKit LongHair(this ModelKit kit, Colour hair) => kit.ShortHair(hair).Sphere(new(0, -0.13f, -0.13f), new Vector3(0.39f, 0.33f, 0.27f), hair);
+    public static ModelKit LongHair(this ModelKit kit, Colour hair) =>
+        kit.ShortHair(hair).Sphere(new(0, -0.13f, -0.13f), new Vector3(0.39f, 0.33f, 0.27f), hair);
 
     public static ModelKit Bun(this ModelKit kit, Colour hair) => kit.ShortHair(hair).Sphere(new(0, 0.35f, -0.15f), 0.16f, hair, 7);
 
@@ -38,7 +41,8 @@ internal static class Heads
     public static ModelKit Curls(this ModelKit kit, Colour hair) => kit.Sphere(new(0, 0.14f, -0.13f), new Vector3(0.42f, 0.34f, 0.36f), hair, 9);
 
     public static ModelKit Moustache(this ModelKit kit, Colour hair) =>
-        kit.Paint(0, -2, [new(0, -0.025f), new(0.08f, -0.025f), new(0.14f, 0.025f), new(0, 0.015f), new(-0.14f, 0.025f), new(-0.08f, -0.025f)], hair, lift: 0.012f);
+        kit.Paint(
+            0, -2, [new(0, -0.025f), new(0.08f, -0.025f), new(0.14f, 0.025f), new(0, 0.015f), new(-0.14f, 0.025f), new(-0.08f, -0.025f)], hair, lift: 0.012f);
 
     public static ModelKit Cap(this ModelKit kit, Colour cloth, Colour peak)
     {
@@ -77,7 +81,8 @@ internal static class Heads
         }
     }
 
-    private static Vector2[] Oval(float halfWidth, float halfHeight, int sides) => [.. Outlines.Polygon(sides, 1).Select(p => p * new Vector2(halfWidth, halfHeight))];
+    private static Vector2[] Oval(float halfWidth, float halfHeight, int sides) =>
+        [.. Outlines.Polygon(sides, 1).Select(p => p * new Vector2(halfWidth, halfHeight))];
 
     /// <summary>Lays an outline on the skin, so many degrees round from the nose and up from it. The outline's second axis runs down the face.</summary>
     private static ModelKit Paint(this ModelKit kit, float round, float up, Vector2[] outline, Colour colour, float lift = 0)

@@ -45,6 +45,9 @@ internal static class LobbyModels
         .Rod(new(0, 0.3f, 0), new(-0.22f, 1.25f, 0.05f), 0.028f, Palette.Wood, 5)
         .ToUprightMesh();
 
+    /// <summary>A sideboard that runs north, with salads, bottles and clean plates.</summary>
+    public static Mesh Sideboard { get; } = BuildSideboard();
+
     /// <summary>A dirty plate with a crust, a crumpled napkin, and a cup on its side.</summary>
     public static IReadOnlyList<Mesh> Litter { get; } =
     [
@@ -83,6 +86,26 @@ internal static class LobbyModels
         for (float x = -east + 0.2f; x < east; x += 0.5f)
         {
             kit.Plate(new(x, 0.3f, 0.045f - depth / 2), 0.25f, 0.6f, Palette.Tomato);
+        }
+
+        return kit.ToFixedMesh();
+    }
+
+    private static Mesh BuildSideboard()
+    {
+        var kit = new ModelKit()
+            .Block(default, new(0.7f, CounterHeight - 0.08f, 2), Palette.Wood.Darker(0.25f))
+            .Block(new(0, CounterHeight - 0.08f, 0), new(0.8f, 0.08f, 2.1f), Palette.Cream, 0.03f)
+            .Cylinder(new(0, CounterHeight, -0.72f), 0.22f, 0.14f, Palette.White, 8);
+        foreach (var (z, salad) in (ReadOnlySpan<(float, Colour)>)[(-0.2f, Palette.Basil), (0.32f, Palette.Tomato)])
+        {
+            kit.Lathe(new(0, CounterHeight, z), Palette.Sky, 8, (0.12f, 0), (0.24f, 0.14f), (0, 0.14f))
+                .Dome(new(0, CounterHeight + 0.14f, z), new(0.18f, 0.1f, 0.18f), salad, 6);
+        }
+
+        foreach (var (x, glass) in (ReadOnlySpan<(float, Colour)>)[(-0.2f, Palette.Plum), (0, Palette.Cheese), (0.2f, Palette.Teal)])
+        {
+            kit.Lathe(new(x, CounterHeight, 0.8f), glass, 5, (0.08f, 0), (0.08f, 0.22f), (0.03f, 0.3f), (0.03f, 0.4f), (0, 0.4f));
         }
 
         return kit.ToFixedMesh();

@@ -5,6 +5,9 @@ internal static class SiteModels
 {
     private const float Width = RoomModels.Width;
 
+    private static readonly Vector2[] KnifeOutline =
+        [new(-0.04f, -0.43f), new(0.04f, -0.43f), new(0.04f, -0.05f), new(0.13f, 0), new(0.1f, 0.3f), new(-0.04f, 0.43f)];
+
     /// <summary>Concrete slabs inside a footing, just under where the floors will be.</summary>
     public static Mesh Foundation(float depth)
     {
@@ -36,7 +39,8 @@ internal static class SiteModels
         }
 
         kit.Signboard(new(4.5f, 0, 5.6f));
-        return kit.Mixer(new(1.4f, 0, 2.2f)).SandHeap(new(1.5f, 0, 5.6f)).Bricks(new(7.6f, 0, 5.8f)).Cone(new(7.9f, 0, 1.6f)).Cone(new(7.2f, 0, 1.3f)).ToFixedMesh();
+        return kit.Mixer(new(1.4f, 0, 2.2f)).SandHeap(new(1.5f, 0, 5.6f)).Bricks(new(7.6f, 0, 5.8f))
+            .Cone(new(7.9f, 0, 1.6f)).Cone(new(7.2f, 0, 1.3f)).ToFixedMesh();
     }
 
     /// <summary>The materials for one dining area, with the middle left clear for its price.</summary>
@@ -91,7 +95,8 @@ internal static class SiteModels
     /// <summary>A plate between a fork and a knife, to say what is going up here.</summary>
     private static void Signboard(this ModelKit kit, Vector3 at)
     {
-        kit.Block(at + new Vector3(-0.85f, 0, 0.3f), new(0.12f, 1, 0.12f), Palette.Wood).Block(at + new Vector3(0.85f, 0, 0.3f), new(0.12f, 1, 0.12f), Palette.Wood);
+        kit.Block(at + new Vector3(-0.85f, 0, 0.3f), new(0.12f, 1, 0.12f), Palette.Wood)
+            .Block(at + new Vector3(0.85f, 0, 0.3f), new(0.12f, 1, 0.12f), Palette.Wood);
         using (kit.At(at + new Vector3(0, 1.05f, 0.15f), pitch: -62))
         {
             kit.Box(default, new(2.3f, 0.1f, 1.35f), Palette.White, 0.04f)
@@ -100,10 +105,11 @@ internal static class SiteModels
                 .Flat(new(0, 0.065f, 0), Outlines.Polygon(16, 0.36f), Palette.Cheese)
                 .Tile(new(-0.75f, 0.06f, -0.15f), 0.08f, 0.56f, Palette.White)
                 .Tile(new(-0.75f, 0.06f, 0.14f), 0.26f, 0.1f, Palette.White)
-                .Flat(new(0.72f, 0.06f, 0), [new(-0.04f, -0.43f), new(0.04f, -0.43f), new(0.04f, -0.05f), new(0.13f, 0), new(0.1f, 0.3f), new(-0.04f, 0.43f)], Palette.White);
+                .Flat(new(0.72f, 0.06f, 0), KnifeOutline, Palette.White);
             foreach (var (i, spot) in Outlines.Polygon(3, 0.18f).Index())
             {
-                kit.Flat(new(spot.X, 0.07f, spot.Y), Outlines.Polygon(8, 0.08f), Palette.Tomato).Tile(new(-0.85f + i * 0.1f, 0.06f, 0.3f), 0.06f, 0.26f, Palette.White);
+                kit.Flat(new(spot.X, 0.07f, spot.Y), Outlines.Polygon(8, 0.08f), Palette.Tomato)
+                    .Tile(new(-0.85f + i * 0.1f, 0.06f, 0.3f), 0.06f, 0.26f, Palette.White);
             }
         }
     }
@@ -128,7 +134,8 @@ internal static class SiteModels
 
     private static ModelKit Planks(this ModelKit kit, Vector3 at)
     {
-        kit.Block(at + new Vector3(-0.6f, 0, 0), new(0.14f, 0.12f, 1.2f), Palette.Wood).Block(at + new Vector3(0.6f, 0, 0), new(0.14f, 0.12f, 1.2f), Palette.Wood);
+        kit.Block(at + new Vector3(-0.6f, 0, 0), new(0.14f, 0.12f, 1.2f), Palette.Wood)
+            .Block(at + new Vector3(0.6f, 0, 0), new(0.14f, 0.12f, 1.2f), Palette.Wood);
         for (int i = 0; i < 8; i++)
         {
             var place = new Vector3(0.12f * Noise.Signed(i), 0.12f + i / 3 * 0.1f, (1 - i % 3) * 0.33f);

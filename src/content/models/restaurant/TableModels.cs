@@ -157,7 +157,8 @@ internal static class TableModels
         .Back(-0.35f, 0.54f, Seat, 1.13f, 0.17f, Palette.Plum)
         .Sphere(new(0, 1.28f, -0.35f), 0.08f, Gold, 5);
 
-    private static ModelKit Layer(this ModelKit kit, int layer, Vector2[] outline, Colour colour) => kit.Flat(new(0, RugHeight + layer * 0.003f, 0), outline, colour);
+    private static ModelKit Layer(this ModelKit kit, int layer, Vector2[] outline, Colour colour) =>
+        kit.Flat(new(0, RugHeight + layer * 0.003f, 0), outline, colour);
 
     private static ModelKit RoundRug() => new ModelKit()
         .Layer(0, Outlines.RoundedRectangle(2.6f, 1.7f, 0.8f, 4), Palette.Cream)

@@ -79,7 +79,8 @@ public sealed class DineInArea
         {
             _customerStandingSpot = counter.Point("Guest", QueueFront, yaw: 180),
             _waiterStandingSpot = counter.Point("Waiter", QueueFront with { Z = RestaurantPlan.Counter.South - 0.6f }),
-            wastedPizzaSpots = [.. Enumerable.Range(0, 4).Select(i => counter.Point("Empty boxes", BoxCrate + new Vector3(i % 2 * 0.12f - 0.06f, 0.08f + i * 0.11f, 0)))],
+            wastedPizzaSpots =
+                [.. Enumerable.Range(0, 4).Select(i => counter.Point("Empty boxes", BoxCrate + new Vector3(i % 2 * 0.12f - 0.06f, 0.08f + i * 0.11f, 0)))],
             pizzaForDineInCustomers = [.. Enum.GetValues<PizzaType>().Select(RestaurantPeople.Dish)],
         });
     }

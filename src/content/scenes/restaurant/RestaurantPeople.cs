@@ -45,7 +45,12 @@ internal static class RestaurantPeople
                 maleVoiceClips = Lines(SoundBank.LowVoice),
                 femaleVoiceClips = Lines(SoundBank.HighVoice),
             }),
-            eatingParticles = [Emitter(guest, new(0, 1.1f, 0.35f), Crumbs), Emitter(guest, new(0, 1.7f, 0), Delight(Icons.Heart)), Emitter(guest, new(0, 1.7f, 0), Delight(Icons.Sparkle))],
+            eatingParticles =
+            [
+                Emitter(guest, new(0, 1.1f, 0.35f), Crumbs),
+                Emitter(guest, new(0, 1.7f, 0), Delight(Icons.Heart)),
+                Emitter(guest, new(0, 1.7f, 0), Delight(Icons.Sparkle)),
+            ],
         });
     }
 
@@ -76,10 +81,15 @@ internal static class RestaurantPeople
     }
 
     private static DineInCustomerSounds[] Lines(GuestVoice voice) =>
-        [new(DineInCustomerSoundType.Ordering, voice.Ordering), new(DineInCustomerSoundType.Eating, voice.Eating), new(DineInCustomerSoundType.Thankyou, voice.Thanks)];
+    [
+        new(DineInCustomerSoundType.Ordering, voice.Ordering),
+        new(DineInCustomerSoundType.Eating, voice.Eating),
+        new(DineInCustomerSoundType.Thankyou, voice.Thanks),
+    ];
 
     private static ParticleStyle Delight(Sprite sprite) =>
         new(sprite) { Count = 2, Lifetime = 0.9f, EmitFor = 0.3f, Area = new(0.2f, 0, 0.1f), Velocity = new(0, 0.8f, 0), EndSize = 0.36f };
 
-    private static ParticleEmitter Emitter(SceneObject owner, Vector3 at, ParticleStyle style) => owner.Point(style.Sprite.Name, at).Attach(new ParticleEmitter(style));
+    private static ParticleEmitter Emitter(SceneObject owner, Vector3 at, ParticleStyle style) =>
+        owner.Point(style.Sprite.Name, at).Attach(new ParticleEmitter(style));
 }

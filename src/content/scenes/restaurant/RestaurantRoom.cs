@@ -63,6 +63,13 @@ internal sealed class RestaurantRoom
             sideWall.Show(_wallBay, new(WestWallX, 0, Area(i).South));
         }
 
+        // Beyond the end of the queue the east wall has room for furniture.
+        foreach (var floor in floors.Skip(1))
+        {
+            floor.Show(LobbyModels.Sideboard, new(RoomModels.Width - 0.75f, 0, 2.4f));
+            floor.Show(LobbyModels.FlowerPot, new(RoomModels.Width - 0.75f, 0, 0.6f));
+        }
+
         floors[0].Show(RoomModels.Runner(AreaDepth, firstSpot: 0.3f), new(QueueX - FloorPlan.Restaurant.West, 0, 0), castsShadow: false);
         floors[index].Scale = new Vector3(1, 1, 0);
         ShowSite(area, index + 1);
@@ -71,7 +78,8 @@ internal sealed class RestaurantRoom
             tables = tables,
             dineInFloor = floors[index],
             sideWall = sideWall,
-            frontWall = area.Show(RoomModels.NorthWall, new(FloorPlan.Restaurant.West - FloorPlan.WallThickness, DineInExpansionArea.SunkenHeight, Area(index).North)),
+            frontWall = area.Show(
+                RoomModels.NorthWall, new(FloorPlan.Restaurant.West - FloorPlan.WallThickness, DineInExpansionArea.SunkenHeight, Area(index).North)),
         });
     }
 

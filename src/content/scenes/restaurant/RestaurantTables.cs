@@ -32,7 +32,8 @@ internal static class RestaurantTables
         return place.Attach(new MainTable
         {
             tableList = stages,
-            availableSeats = [.. stages[0].availableSeats.Select(seat => new Seat { customerPosition = seat.customerPosition, seatTransform = seat.seatTransform })],
+            availableSeats =
+                [.. stages[0].availableSeats.Select(seat => new Seat { customerPosition = seat.customerPosition, seatTransform = seat.seatTransform })],
             unlockButton = unlock,
             upgradeButton = upgrade,
             unlockSquare = marker,

@@ -1,8 +1,5 @@
 namespace DineInModule;
 
-/// <summary>One look of a guest, with the voice that goes with it.</summary>
-public sealed record DineInCustomerComponentRequirement(CustomerComponentRequirement customerComponentRequirement, DineInCustomerVoiceType dineInCustomerVoiceType);
-
 /// <summary>A guest of the restaurant: queues, takes its plates to a seat, eats when the table is full, and leaves.</summary>
 public sealed class DineInCustomer : CharacterStateManager, IStackManager, IOrderer, IFrameUpdate
 {
@@ -226,7 +223,8 @@ public sealed class DineInCustomer : CharacterStateManager, IStackManager, IOrde
             plate.Reparent(null);
             table.AddPizzaToTable(plate);
             plate.Rotation = Quaternion.Identity;
-            landing.Join(plate.JumpTo(table.GetUpdatedPizzaStackPoint(), Chance.Between(1.5f, 1.8f), Chance.Between(0.2f, 0.3f)).After(i * SecondsBetweenPlates));
+            var jump = plate.JumpTo(table.GetUpdatedPizzaStackPoint(), Chance.Between(1.5f, 1.8f), Chance.Between(0.2f, 0.3f));
+            landing.Join(jump.After(i * SecondsBetweenPlates));
             AudioManager.Instance?.PlaySFXOnSource(source, SFX.PizzaDrop, source.Volume);
         }
 

@@ -27,6 +27,8 @@ public abstract class GuestState(DineInCustomer customer, CustomerState phase) :
 /// <summary>On the way in, and waiting behind the front of the queue.</summary>
 public sealed class WalkingToPizzaPointState(DineInCustomer customer) : GuestState(customer, CustomerState.WalkingToPizzaPoint);
 
+public sealed class WaitingToGiveOrder(DineInCustomer customer) : GuestState(customer, CustomerState.WaitingToGiveOrder);
+
 /// <summary>At the counter: waiting for the plates, and then for a seat.</summary>
 public sealed class GiveOrderState(DineInCustomer customer) : GuestState(customer, CustomerState.GiveOrder)
 {

@@ -36,7 +36,8 @@ public sealed class DineInUpgrades : Component
             int area = i / TablesPerArea;
             row.table.upgradePrice = PriceAfter(row, saved.currentUpgradeIndex);
             row.table.Initialize(
-                saved.isUnlocked, saved.currentUpgradeIndex, row.unlockPrice, Save.CurrentTableUnlockedIndex >= i, rowBasedExitPoints[area], rowBasedEntryPoints[area]);
+                saved.isUnlocked, saved.currentUpgradeIndex, row.unlockPrice, Save.CurrentTableUnlockedIndex >= i,
+                rowBasedExitPoints[area], rowBasedEntryPoints[area]);
         }
     }
 
@@ -61,7 +62,8 @@ public sealed class DineInUpgrades : Component
         return true;
     }
 
-    public SceneObject? ReturnMostRecentUnlockableTableTransform() => RowsInOpenAreas.FirstOrDefault(row => !row.table.IsUnlocked)?.table.AvailableTablePosition;
+    public SceneObject? ReturnMostRecentUnlockableTableTransform() =>
+        RowsInOpenAreas.FirstOrDefault(row => !row.table.IsUnlocked)?.table.AvailableTablePosition;
 
     protected override void OnEnabled()
     {
@@ -152,5 +154,6 @@ public sealed class DineInUpgrades : Component
         CameraController.Instance.ActivateCamMovement();
     }
 
-    private void ShowInPanel(MainTable table) => tableUpgradeUIHandler.SetUI(table.currentStageIndex, table.upgradePrice, table.IsTableUpgradable, table.UpgradeTable);
+    private void ShowInPanel(MainTable table) =>
+        tableUpgradeUIHandler.SetUI(table.currentStageIndex, table.upgradePrice, table.IsTableUpgradable, table.UpgradeTable);
 }

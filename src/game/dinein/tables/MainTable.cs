@@ -169,6 +169,10 @@ public sealed class MainTable : Component
         return null;
     }
 
+    public Seat? ReturnFreeSeat(DineInCustomer customer) => GetFreeSeat();
+
+    public Seat? AssignSeat(DineInCustomer customer) => GetFreeSeat();
+
     public void HandleCustomerSit(DineInCustomer customer, MainTable obj)
     {
         if (obj != this)

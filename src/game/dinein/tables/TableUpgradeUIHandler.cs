@@ -1,8 +1,5 @@
 namespace DineInModule;
 
-/// <summary>One stage's slot on the table panel.</summary>
-public sealed record TableLevelsUI(Picture currentImageRef, Element lockedImage, Element tickSpriteRectPos, Picture renderImage, Sprite activeTable, Sprite fadedTable);
-
 /// <summary>The sheet that slides up under a table to sell its next stages.</summary>
 public sealed class TableUpgradeUIHandler : Panel
 {

@@ -16,7 +16,8 @@ internal sealed class ScreenWatch(HeadlessGame game) : RestaurantWatch(game)
         var services = BrevantSdkManagerBase.Instance;
         bool isPanelUp = OpenPanels.Any(), isAtTable = scene.DineIn.TablePanel.Handler.IsOpen;
         bool isInTutorial = scene.Guidance.Tutorial.IsOnBoardingPlaying || !Game.Save.HasSpeedBoosterOnBoardingPlayed;
-        bool isCameraLocked = !scene.Rig.Drag.Enabled || !scene.Rig.Zoom.Enabled;
+        bool isHeldOnFirstTable = scene.DineIn.Tutorial.currentStepName == StepName.UnlockFirstTable && !scene.DineIn.Tables[0].IsUnlocked;
+        bool isCameraLocked = (!scene.Rig.Drag.Enabled || !scene.Rig.Zoom.Enabled) && !isHeldOnFirstTable;
         Tolerate("The backdrop", "has been on with no panel", scene.Layers.Backdrop.Active && !isPanelUp, LongestFade);
         Tolerate("The backdrop", "has been off behind a panel", !scene.Layers.Backdrop.Active && isPanelUp && !isAtTable, LongestFade);
         Tolerate("The camera", "has been locked with nowhere to go", isCameraLocked && !scene.Rig.Rig.IsTweening() && !isAtTable, LongestFade);

@@ -15,6 +15,9 @@ public sealed class SettingsTests
         Assert.DoesNotContain(nameof(SFX.CarHorn), game.Heard);
         Assert.Equal([SDKBase.PrivacyPolicyAddress], game.PagesOpened);
 
+        game.Tap(settings.TermsButton);
+        Assert.Contains(Stage.Root.Tree(), part => part.Find<PrivacyPolicy>() is { IsRunning: true });
+
         game.Relaunch();
 
         Assert.False(game.Save.SFX || game.Save.Haptic);

@@ -74,7 +74,7 @@ public static class FloorPlan
     public static Plot Underpass => new(12, -7.2f, 15.5f, -4.4f);
 
     /// <summary>Where the middle of the view may go.</summary>
-    public static Plot CameraBounds => new(-11, -5, 24.5f, 23);
+    public static Plot CameraBounds => new(-10, -4, 24, 22.5f);
 
     public static float LineX(int index) => 2.4f + index * LineSpacing;
 }

@@ -8,7 +8,7 @@ internal sealed class ServiceShots : IShotSet
         using (var locked = Launch(Saves.Lines(2), cash: 500))
         {
             locked.Run(6);
-            locked.LookAt(new(-3, 0, 1), 60);
+            locked.LookAt(FloorPlan.TakeawayCounter.Centre + new Vector3(0, 0, 1));
             studio.Shoot(locked, "service-for-sale");
         }
 
@@ -26,10 +26,10 @@ internal sealed class ServiceShots : IShotSet
         game.Run(12);
         Shoot("service-takeaway", new(3.4f, 0, -1), () => service.Takeaway.Counter._dealingPoints[1].Queue is [{ StoredObjects.Count: > 0 }, _, ..]);
         Shoot("service-drive-through", new(-10, 0, 0), () => service.DriveThrough.Traffic.Vehicles.Any(car => car.StoredObjects.Count > 0));
-        Shoot("service-street", new(-11, 0, -5), () =>
+        Shoot("service-street", new(-10, 0, -4), () =>
             service.DriveThrough.Traffic.Vehicles.Any(car => car.IsVehicleVip() && car.Object.Position.Z is > -7 and < -2));
         Shoot("service-riders", new(9, 0, 4), () => service.Riders.Manager.DeliveryBoys.Any(rider => rider.GetRemainingCapacity() == 1));
-        Shoot("service-depot", new(24.5f, 0, 3), () =>
+        Shoot("service-depot", new(24, 0, 3), () =>
             service.Riders.Manager.DeliveryBoys.Any(rider => rider.StoredObjects.Count > 0 && rider.Object.Position.X > 23));
 
         void Shoot(string name, Vector3 place, Func<bool> isTheMoment)

@@ -29,7 +29,7 @@ public static class Palette
     public static readonly Colour Asphalt = Colour.Hex(0x747C88);
 
     /// <summary>The tint of a locked thing, on a material with a high <see cref="Material.Bleach"/>.</summary>
-    public static readonly Colour Ghost = Colour.Hex(0xD5E6F2);
+    public static readonly Colour Ghost = Colour.Hex(0xF0F8FF);
 
     private static readonly Colour[] LineAccents = [Tomato, Sky, Rose, Cheese, Basil, Plum, Orange];
 

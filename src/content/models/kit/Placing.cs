@@ -15,5 +15,5 @@ public static class Placing
     }
 
     /// <summary>The material of something that hasn't been bought yet.</summary>
-    public static Material Ghost() => new() { Colour = Palette.Ghost, Bleach = 0.8f, Glow = 0.25f };
+    public static Material Ghost() => new() { Colour = Palette.Ghost, Bleach = 0.66f, Glow = 0.1f };
 }

@@ -40,7 +40,7 @@ internal sealed class Stations(SceneObject belt, ProductionConveyor line, Collis
     {
         foreach (var part in working.Tree().OfType<Model>().Where(part => part.CastsShadow))
         {
-            ghost.Show(part.Mesh, working.ToLocal(part.Position), castsShadow: false, material: Placing.Ghost()).Rotation = part.Rotation;
+            ghost.Show(part.Mesh, working.ToLocal(part.Position), material: Placing.Ghost()).Rotation = part.Rotation;
         }
     }
 

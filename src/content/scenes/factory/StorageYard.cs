@@ -62,7 +62,7 @@ internal static class StorageYard
 
     private static Label CapacitySign(SceneObject yard)
     {
-        var tag = yard.Add(new WorldTag("Capacity") { LocalPosition = FloorPlan.Storage.Centre with { Z = FloorPlan.Storage.South } });
+        var tag = yard.Add(new WorldTag("Capacity") { LocalPosition = FloorPlan.Storage.Centre with { Z = FloorPlan.Storage.South + 0.3f } });
         return tag.Plate(Theme.Pill, Palette.Ink.WithAlpha(0.8f), 310, 56).Caption("", Theme.SmallText + 2, 280);
     }
 

@@ -33,7 +33,7 @@ internal static class Forecourt
         Furnish(forecourt);
 
         forecourt.Show(Buildings.Shelter(Depot.Width, Depot.Depth, 2.8f, Cream, Tomato), Depot.Centre);
-        forecourt.Show(Buildings.Shelter(Underpass.Width, Underpass.Depth, 2.1f, Cream, Teal), Underpass.Centre);
+        forecourt.Show(Buildings.Shelter(Underpass.Width, Underpass.Depth, 2.9f, Cream, Teal), Underpass.Centre);
         BuildInn(forecourt);
     }
 
@@ -47,6 +47,7 @@ internal static class Forecourt
             Paving.Chequer(forecourt, border, 0.6f, Stone.Mixed(Brick, 0.4f), Stone.Mixed(Brick, 0.3f), -0.006f);
         }
 
+        forecourt.Show(Mosaic(), new(TakeawayCounter.Centre.X, -0.008f, -5.9f), castsShadow: false);
         Paving.Flagstones(forecourt, GuestPath, Stone);
         var pavement = Street with { South = Street.North, North = Street.North + PavementWidth };
         Paving.Flagstones(forecourt, pavement with { West = -70, East = Driveway.West }, Stone);
@@ -56,6 +57,24 @@ internal static class Forecourt
         {
             Paving.Lay(forecourt, road, new(6), RoadHeight, (_, _) => Asphalt);
         }
+    }
+
+    /// <summary>A sliced pizza in coloured stone, pale enough for a queue to stand out on it.</summary>
+    private static Mesh Mosaic()
+    {
+        const int slices = 8;
+        var kit = new ModelKit().Flat(default, Outlines.Polygon(32, 2.25f), Cream).Flat(new(0, 0.002f, 0), Outlines.Polygon(32, 2.1f), Crust.Mixed(Stone, 0.35f));
+        for (int slice = 0; slice < slices; slice++)
+        {
+            using (kit.At(default, yaw: 360f * slice / slices))
+            {
+                kit.Flat(new(0, 0.004f, 0), [new(0, 0.12f), new(-0.63f, 1.66f), new(0, 1.79f), new(0.63f, 1.66f)], Cheese.Mixed(Stone, 0.4f))
+                    .Flat(new(0, 0.006f, slice % 2 == 0 ? 1.3f : 0.85f), Outlines.Polygon(10, 0.22f), Tomato.Mixed(Stone, 0.35f))
+                    .Flat(new(0, 0.006f, slice % 2 == 0 ? 0.7f : 1.42f), Outlines.Polygon(4, 0.13f), Basil.Mixed(Stone, 0.3f));
+            }
+        }
+
+        return kit.ToMesh();
     }
 
     private static void PaintRoads(SceneObject forecourt)

@@ -14,7 +14,8 @@ internal static class Hall
     public static void Build(SceneObject hall)
     {
         var warm = Sand.Mixed(Brick, 0.1f);
-        Paving.Chequer(hall, Factory with { South = ProductionSouth }, LineSpacing / 3, Glass.Mixed(Steel, 0.2f).Lighter(0.6f), Glass.Mixed(Steel, 0.3f).Lighter(0.45f));
+        var cool = Glass.Mixed(Steel, 0.35f);
+        Paving.Chequer(hall, Factory with { South = ProductionSouth }, LineSpacing / 3, cool.Lighter(0.3f), cool.Lighter(0.14f));
         Paving.Chequer(hall, Factory with { North = ProductionSouth }, 1, Cream, warm);
         Paving.Chequer(hall, Passage, 1, warm, Cream);
         Paving.HazardStripe(hall, new Plot(0.2f, ProductionSouth - 0.26f, Factory.East - 0.2f, ProductionSouth));

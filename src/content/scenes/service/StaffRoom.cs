@@ -51,7 +51,7 @@ public sealed class StaffRoom
             _agent = walkways.AddAgent(worker, GameConstants.WORKER_SPEED),
             _animator = figure.Animator,
             _stackPoint = figure.StackPoint,
-            _workerCapacityText = CountTag.Load(feet, height: 1.9f).Text,
+            _workerCapacityText = CountTag.Load(feet, height: 1.75f).Text,
         });
     }
 }

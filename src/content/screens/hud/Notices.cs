@@ -5,20 +5,14 @@ public sealed class Notices
 {
     private const int TapFrames = 4;
     private const float FeedbackSeconds = 1.6f;
+    private const float StripOverhang = 28;
 
     public Notices(ScreenLayers layers)
     {
-        BannerStrip = layers.Hud.Add(new Picture
-        {
-            Name = "Banner strip",
-            Colour = Palette.Ink,
-            BlocksPointer = true,
-            AnchorMin = Anchor.BottomLeft,
-            AnchorMax = Anchor.BottomRight,
-            Pivot = Anchor.Bottom,
-            Height = Theme.BannerHeight,
-        });
-        RemoveBanner = BannerStrip.IconButton(Icons.BannerOff, Palette.Cream, 100).At(Anchor.TopRight, -70, 64);
+        // It fills the bottom of a portrait window; its round corners show only in a wider one.
+        BannerStrip = layers.Hud.Add(new Picture(Theme.Rounded) { Name = "Banner strip", Colour = Palette.Ink, BlocksPointer = true, Pivot = Anchor.Top })
+            .Sized(Canvas.ReferenceSize.X + 2 * StripOverhang, Theme.BannerHeight + StripOverhang).At(Anchor.Bottom, 0, Theme.BannerHeight);
+        RemoveBanner = BannerStrip.IconButton(Icons.BannerOff, Palette.Cream, 100).At(Anchor.TopRight, -70 - StripOverhang, 64);
 
         AdBreak = layers.Hud.Add(new Button(Theme.Tile) { Colour = Palette.Cream }.Sized(360, 104).Hidden());
         AdBreak.At(Anchor.BottomRight, -352, Theme.BannerHeight + 76);

@@ -7,15 +7,18 @@ public sealed class SettingsScreen
 
     public SettingsScreen(Initializer startup, ScreenLayers layers)
     {
-        var dialog = new Dialog(layers.NewPanel("Settings panel"), "Text.settings", Palette.Teal, height: 790);
+        var dialog = new Dialog(layers.NewPanel("Settings panel"), "Text.settings", Palette.Teal, height: 790 + ButtonPitch);
         var card = dialog.Card;
         var sound = Switch(card.SettingRow(Icons.Sound, "Text.sound", labelWidth: 420).At(Anchor.Top, 0, -175));
         var haptics = Switch(card.SettingRow(Icons.Haptic, "Text.haptics", labelWidth: 420).At(Anchor.Top, 0, -329));
         (SoundSwitch, HapticsSwitch, CloseButton) = (sound._button, haptics._button, dialog.CloseButton);
-        RateButton = card.FatButton(Palette.Orange, 620).At(Anchor.Bottom, 0, 130 + ButtonPitch);
+        RateButton = card.FatButton(Palette.Orange, 620).At(Anchor.Bottom, 0, 130 + 2 * ButtonPitch);
         RateButton.Face("", Icons.Star).Keyed("Text.rateus");
-        PrivacyButton = card.FatButton(Palette.Steel, 620).At(Anchor.Bottom, 0, 130);
+        PrivacyButton = card.FatButton(Palette.Steel, 620).At(Anchor.Bottom, 0, 130 + ButtonPitch);
         PrivacyButton.Face("", Icons.Shield).Keyed("Text.settings.privacy");
+        TermsButton = card.FatButton(Palette.Steel, 620).At(Anchor.Bottom, 0, 130);
+        TermsButton.Face("", Icons.Settings).Keyed("Text.settings.terms");
+        TermsButton.Clicked += () => BrevantSdkManagerBase.Instance.ShowPrivacyPolicy();
         Panel = dialog.Root.Attach(new SettingsPanel { _fadingImage = layers.Backdrop, _animatingObjects = [card], _ease = Ease.OutBack });
         var rules = new GameSettings { _sfxToggle = sound, _hapticToggle = haptics, _privacyPolicyButton = PrivacyButton };
         startup.Add(layers.Panels.Group("Settings").Attach(rules));
@@ -47,6 +50,9 @@ public sealed class SettingsScreen
     public Button RateButton { get; }
 
     public Button PrivacyButton { get; }
+
+    /// <summary>Opens the consent form where consent rules apply, and the privacy dialog elsewhere.</summary>
+    public Button TermsButton { get; }
 
     public RatingScreen Rating { get; }
 

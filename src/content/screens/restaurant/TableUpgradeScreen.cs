@@ -19,7 +19,7 @@ public sealed class TableUpgradeScreen
         // The table stays in plain sight, but no press reaches the world, wherever the sheet is on its way.
         root.Group("Shield").Stretched(marginY: -2400).BlocksPointer = true;
 
-        var card = root.Card(990, 540).At(Anchor.Bottom, 0, Theme.BannerHeight + 290);
+        var card = root.Card(990, 540).At(Anchor.Bottom, 0, Theme.BannerHeight + 266);
         card.Ribbon("", Palette.Orange).Keyed("Text.table.upgrade");
         CloseButton = card.CloseButton();
         TableLevelsUI[] slots = [.. Icons.TableStages.Select((picture, stage) => Slot(card, picture, stage))];

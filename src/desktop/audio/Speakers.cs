@@ -27,6 +27,12 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null without a sound card: the game then plays on, silent.</summary>
     public static Speakers? TryOpen()
     {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // Only a sound server can help then, and the bare driver would fill the terminal with complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
         var speakers = new Speakers();
         if (speakers._stream is null)
         {

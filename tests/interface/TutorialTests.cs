@@ -31,6 +31,8 @@ public sealed class TutorialTests
             Assert.Equal(claimed, game.Save.CurrentObjectiveIndex);
         }
 
+        Assert.False(game.Scene.Hud.Notices.TapCircle.Object.Active, "The lesson's hand is still tapping.");
+
         var press = game.Scene.Factory.Lines[0].UnlockButtonOf(MachineType.Puncher);
         game.RunUntil(() => game.Cash >= press._currentPrice && HeadlessHost.CanTap(game.Scene.Boosts.IncomeButton), seconds: 30);
         game.Tap(press);

@@ -44,6 +44,8 @@ public abstract class Tween
 
     public bool IsPlaying { get; private set; } = true;
 
+    public bool IsEndless => _loops == Forever;
+
     internal float TotalLength => _delay + Duration * _loops;
 
     private protected float Duration { get; set; }
@@ -109,7 +111,7 @@ public abstract class Tween
         }
 
         BeginOnce();
-        Apply(_loops == Forever ? 0 : Progress(_loops - 1, 1));
+        Apply(IsEndless ? 0 : Progress(_loops - 1, 1));
         Finish(withCallbacks);
         Kill();
         if (withCallbacks)

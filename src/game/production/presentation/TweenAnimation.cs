@@ -12,4 +12,13 @@ public sealed class TweenAnimation(Func<SceneObject, Tween> create) : Component
         _tween?.Complete();
         return _tween = create(Object);
     }
+
+    /// <summary>An endless tween would go on unseen, and so would whatever it calls.</summary>
+    protected override void OnDisabled()
+    {
+        if (_tween is { IsEndless: true })
+        {
+            _tween.Complete();
+        }
+    }
 }

@@ -25,14 +25,15 @@ public sealed class ObjectiveTests
             {
                 { IsUnlockingAMachine: true } => game.Scene.Factory.Lines[(int)goal.PizzaType].Upgradable._requiredLevel,
                 { IsUnlockingArea: true, AreaType: AreaUnlock.Takeaway } => game.Scene.Service.Takeaway.Counter.GetUnlockLevel(),
-                { IsUnlockingArea: true } => DineInArea.RequiredLevel - (goal.AreaType == AreaUnlock.DineIn ? 0 : 1),
+                { IsUnlockingArea: true, AreaType: AreaUnlock.DriveThrough } => game.Scene.Service.DriveThrough.Window.GetUnlockLevel(),
+                { IsUnlockingArea: true } => DineInArea.RequiredLevel,
                 _ => 1,
             };
             AreaUnlock? needs = goal switch
             {
                 { IsObjectTypeServing: true, CustomerType: CustomerTypes.DriveThuCustomers } => AreaUnlock.DriveThrough,
                 { IsObjectTypeServing: true, CustomerType: CustomerTypes.TakeawayCustomers } => AreaUnlock.Takeaway,
-                { IsUsingUpgrader: true, UpgraderType: UpgraderType.WorkerCapacity or UpgraderType.WorkerSpeed or UpgraderType.CustomerFrequency } => AreaUnlock.Takeaway,
+                { UpgraderType: UpgraderType.WorkerCapacity or UpgraderType.WorkerSpeed or UpgraderType.CustomerFrequency } => AreaUnlock.Takeaway,
                 { IsObjectTypeServing: true, CustomerType: CustomerTypes.DineInCustomers } => AreaUnlock.DineIn,
                 { IsUnlockingOrUpgradingATable: true } or { IsObjectTypeExpand: true } or { UpgraderType: UpgraderType.PizzaVersions } => AreaUnlock.DineIn,
                 _ => null,

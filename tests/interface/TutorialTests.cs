@@ -24,6 +24,7 @@ public sealed class TutorialTests
         // A relaunch on the last button step goes straight on to the tapping.
         Assert.Equal(relaunchesAtEachStep ? 0 : 1, game.Save.GetMachineState(PizzaType.CircularPizza, MachineType.DoughDropper)!.level);
         Assert.True(game.Scene.Hud.Ads.IsCounting);
+        Assert.False(game.Scene.Hud.Ui._clickFeedbackAnimation.Object.Active);
         for (int claimed = 1; claimed <= 3; claimed++)
         {
             game.Tap(game.Scene.Guidance.Card.Button);

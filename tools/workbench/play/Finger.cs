@@ -15,6 +15,8 @@ internal sealed class Finger(HeadlessGame game)
 
     private double _lastPress;
 
+    private bool IsWorldCovered => game.Scene.Layers.Backdrop.Active || game.ServiceScreens.IsHoldingGame;
+
     public void Tap(Element element)
     {
         Rest();
@@ -36,7 +38,7 @@ internal sealed class Finger(HeadlessGame game)
         var face = (Element)button._fingerSelectable.Object;
         var middle = Canvas.ScreenSize / 2;
         Rest();
-        for (int drags = 0; drags < MostDrags && !HeadlessHost.CanTap(face) && !game.Scene.Layers.Backdrop.Active && !game.ServiceScreens.IsHoldingGame; drags++)
+        for (int drags = 0; drags < MostDrags && !HeadlessHost.CanTap(face) && !IsWorldCovered; drags++)
         {
             var away = button.Object.Position - game.Scene.Rig.Camera.GroundAt(middle);
             var pull = Vector2.Clamp(new Vector2(away.X, away.Z) * -PullPerUnit, -Reach, Reach);

@@ -49,7 +49,8 @@ internal sealed class Player(HeadlessGame game, Timeline timeline)
             }
         }
 
-        timeline.Note($"stuck at \"{Objectives.CurrentObjective?.GetName()}\", with [{string.Join(", ", Purchase.OnSale(Scene).Select(purchase => purchase.Name))}] on sale");
+        string left = string.Join(", ", Purchase.OnSale(Scene).Select(purchase => purchase.Name));
+        timeline.Note($"stuck at \"{Objectives.CurrentObjective?.GetName()}\", with [{left}] on sale");
         return false;
     }
 

@@ -52,7 +52,8 @@ internal sealed record Purchase(string Name, int Price, int Stars, Func<Objectiv
 
         if (scene.DineIn.ExpansionButton.Object.IsActiveInScene)
         {
-            yield return Tag($"dining area {SaveData.Instance.CurrentDineInArea + 2}", scene.DineIn.ExpansionButton, UnlockStars, goal => goal.IsObjectTypeExpand);
+            int next = SaveData.Instance.CurrentDineInArea + 1;
+            yield return Tag($"dining area {next + 1}", scene.DineIn.ExpansionButton, UnlockStars, goal => goal.IsObjectTypeExpand);
         }
     }
 
@@ -81,7 +82,8 @@ internal sealed record Purchase(string Name, int Price, int Stars, Func<Objectiv
     private static IEnumerable<Purchase> Rows(GameScene scene) =>
         from row in scene.Upgrades.Rows
         where row.IsUpgradeAvailable() && !row.IsLocked
-        select new Purchase($"{row._upgraderType} {row._currentLevel + 2}", row.GetCurrentPrice(), 0, goal => goal.IsUsingUpgrader && goal.UpgraderType == row._upgraderType, finger =>
+        let kind = row._upgraderType
+        select new Purchase($"{kind} {row._currentLevel + 2}", row.GetCurrentPrice(), 0, goal => goal.IsUsingUpgrader && goal.UpgraderType == kind, finger =>
         {
             if (!scene.Upgrades.Panel.IsOpen)
             {

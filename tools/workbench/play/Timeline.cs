@@ -30,8 +30,11 @@ internal sealed class Timeline(HeadlessGame game)
     /// <summary>The fewest stars that were still on sale when a level with a gate was reached.</summary>
     public int FewestStarsToSpare { get; private set; } = int.MaxValue;
 
-    public void Note(string what) => Console.WriteLine(
-        $"{TimeSpan.FromSeconds(Seconds):h\\:mm\\:ss}  waited {_waited,3:0} s  {game.Save.LevelStars,3} stars  {game.Scene.Boosts.IncomeLabel.Text,10}  {what}");
+    public void Note(string what)
+    {
+        var (time, income) = (TimeSpan.FromSeconds(Seconds), game.Scene.Boosts.IncomeLabel.Text);
+        Console.WriteLine($@"{time:h\:mm\:ss}  waited {_waited,3:0} s  {game.Save.LevelStars,3} stars  {income,10}  {what}");
+    }
 
     /// <summary>There was nothing to buy or claim.</summary>
     public void Wait(double seconds)

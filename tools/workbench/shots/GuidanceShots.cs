@@ -22,7 +22,8 @@ internal sealed class GuidanceShots : IShotSet
 
     private static void Boosts(Studio studio)
     {
-        using var game = Launch(Saves.Lines(2) + (save => save.CurrentObjectiveIndex = ObjectiveData.LoadChain().TakeWhile(goal => !goal.IsUsingUpgrader).Count()));
+        static void AtFirstUpgradeRow(SaveData save) => save.CurrentObjectiveIndex = ObjectiveData.LoadChain().TakeWhile(goal => !goal.IsUsingUpgrader).Count();
+        using var game = Launch(Saves.Lines(2) + AtFirstUpgradeRow);
         var boosts = game.Scene.Boosts;
         game.Run(1);
         game.Tap(game.Scene.Guidance.Card.Button);

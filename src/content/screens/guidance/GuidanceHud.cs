@@ -92,5 +92,6 @@ public sealed class GuidanceHud
 
     private static ConveyorButtonReferencesObject ButtonsOf(FactoryLine line) => new(
         line.Conveyor.GetPizzaType(),
-        [.. line.Upgradables.Select(part => new MachineButtonReferencesObject(part.GetMachineType(), part._unlockHandler._unlockButton.Object, part._upgradeButton.Object))]);
+        [.. line.Upgradables.Select(part =>
+            new MachineButtonReferencesObject(part.GetMachineType(), part._unlockHandler._unlockButton.Object, part._upgradeButton.Object))]);
 }

@@ -26,11 +26,15 @@ internal sealed class TutorialScreen
         TappingPanel.Caption("", Theme.HeroText, 800).Keyed("Text.onboarding.tap").At(0, 60);
         var tapper = Hand(TappingPanel).At(0, -160);
         var lesson = tapper.Attach(new OnBoardingHandForSpeedIncrease { _rectTransform = tapper });
-        tapper.PlaysWhenShown(hand =>
+        var tap = tapper.Animation(hand =>
         {
+            lesson.Animate();
             hand.Scale = new Vector3(1.1f);
-            return hand.ScaleTo(1.5f, TapSeconds).Looping(repeat: Repeat.Restart).EachLoop(lesson.Animate);
+            return hand.ScaleTo(1.5f, TapSeconds);
         });
+
+        // Not an endless tween, which would go on leaving tap circles after the lesson is hidden.
+        tapper.Attach(new TweenPlayerOnEnable { tweems = [tap], _loopWithDelay = true, _loopDelay = TapSeconds });
     }
 
     public Element Box { get; }

@@ -18,6 +18,9 @@ public class HeadlessHost : IDisposable, ISpeakers
 
     public HeadlessHost() => Directory.CreateDirectory(DataFolder);
 
+    /// <summary>Raised after every frame, also those inside a tap or a drag.</summary>
+    public event Action? FrameEnded;
+
     public GameLoop Loop => _loop ?? throw new HarnessException("Nothing has been started.");
 
     public string DataFolder => Path.Combine(_folder.FullName, "data");
@@ -96,6 +99,7 @@ public class HeadlessHost : IDisposable, ISpeakers
         WallClock.Advance(TimeSpan.FromSeconds(1 / FramesPerSecond));
         Loop.Frame(1 / FramesPerSecond);
         ReportExceptions();
+        FrameEnded?.Invoke();
     }
 
     public void Run(float seconds)

@@ -4,10 +4,16 @@ namespace Crustworks.Workbench;
 internal sealed class ScreenWatch(HeadlessGame game) : RestaurantWatch(game)
 {
     private const float LongestFade = 2;
+    private const float LongestTutorial = 300;
 
     private readonly Panel[] _panels = [.. Stage.Scene.Tree().Select(thing => thing.Find<Panel>()).OfType<Panel>()];
 
     public IEnumerable<Panel> OpenPanels => _panels.Where(panel => panel.IsOpen);
+
+    /// <summary>The restaurant's hint holds the camera until the first table is bought, which is fair as long as its price is in sight.</summary>
+    private bool IsHeldOnFirstTable => Game.Save.CurrentTableUnlockedIndex == 0
+        && Game.Scene.DineIn.Tables[0].unlockButton._fingerSelectable.Object is Element { IsActiveInScene: true } price
+        && Game.Scene.Layers.Hud.Contains(price.CanvasCentre);
 
     public override void Check()
     {
@@ -16,11 +22,11 @@ internal sealed class ScreenWatch(HeadlessGame game) : RestaurantWatch(game)
         var services = BrevantSdkManagerBase.Instance;
         bool isPanelUp = OpenPanels.Any(), isAtTable = scene.DineIn.TablePanel.Handler.IsOpen;
         bool isInTutorial = scene.Guidance.Tutorial.IsOnBoardingPlaying || !Game.Save.HasSpeedBoosterOnBoardingPlayed;
-        bool isHeldOnFirstTable = scene.DineIn.Tutorial.currentStepName == StepName.UnlockFirstTable && !scene.DineIn.Tables[0].IsUnlocked;
-        bool isCameraLocked = (!scene.Rig.Drag.Enabled || !scene.Rig.Zoom.Enabled) && !isHeldOnFirstTable;
+        bool isCameraStuck = !(scene.Rig.Drag.Enabled && scene.Rig.Zoom.Enabled) && !scene.Rig.Rig.IsTweening();
         Tolerate("The backdrop", "has been on with no panel", scene.Layers.Backdrop.Active && !isPanelUp, LongestFade);
         Tolerate("The backdrop", "has been off behind a panel", !scene.Layers.Backdrop.Active && isPanelUp && !isAtTable, LongestFade);
-        Tolerate("The camera", "has been locked with nowhere to go", isCameraLocked && !scene.Rig.Rig.IsTweening() && !isAtTable, LongestFade);
+        Tolerate("The camera", "has been stuck", isCameraStuck && !isAtTable && !IsHeldOnFirstTable, LongestFade);
+        Tolerate("The tutorial", "has been running", isInTutorial, LongestTutorial);
         Tolerate("The heads-up display", "has been hidden", !scene.Layers.GamePlay.Active && !isAtTable, LongestFade);
         Tolerate("The banner's strip", "has been missing", !services.RemoveBannerAd && !scene.Hud.Notices.BannerStrip.Active && !isPanelUp, LongestFade);
         Tolerate("The ad timer", "has stood still", !services.RemoveAd && !scene.Hud.Ads.IsCounting, Patience, isExcused: isPanelUp || isInTutorial);

@@ -14,7 +14,7 @@ internal sealed class WildGame
     private const float RestSeconds = 140;
 
     /// <summary>The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed.</summary>
-    private static readonly Census Allowance = new(Objects: 2500, Routines: 20, Tweens: 60);
+    private static readonly Census Allowance = new(Objects: 1000, Routines: 25, Tweens: 120);
 
     private readonly HeadlessGame _game;
     private readonly Random _dice;
@@ -22,19 +22,20 @@ internal sealed class WildGame
     private readonly WildPlayer _player;
     private ScreenWatch _watch;
     private double _earlierLaunches;
+    private double _nextCheck;
     private bool _wasAdShowing;
 
     public WildGame(HeadlessGame game, Random dice, Tally tally)
     {
         (_game, _dice, _tally) = (game, dice, tally);
-        _player = new WildPlayer(game, dice, tally, Pass);
+        _player = new WildPlayer(game, dice, tally);
+        game.FrameEnded += Watch;
         _watch = new ScreenWatch(game);
     }
 
     private double Played => _earlierLaunches + Clock.Real;
 
-    private bool IsViewClear =>
-        !_watch.OpenPanels.Any() && !_game.ServiceScreens.IsHoldingGame && !_game.Scene.Layers.Backdrop.Active && !_game.Scene.Guidance.Focus.inStealFocusMode;
+    private bool IsViewClear => !_watch.OpenPanels.Any() && !IsOnCanvas(Layers.Hit(Canvas.ScreenSize / 2));
 
     public void Play(float seconds)
     {
@@ -55,6 +56,8 @@ internal sealed class WildGame
         _game.Exceptions.ForEach(_tally.Exception);
         Console.WriteLine($"  level {_game.Save.Level}, objective {_game.Save.CurrentObjectiveIndex}");
     }
+
+    private static bool IsOnCanvas(SceneObject? part) => part is not null && (part is Canvas || IsOnCanvas(part.Parent));
 
     private void PlayUntil(double end)
     {
@@ -78,18 +81,7 @@ internal sealed class WildGame
         }
     }
 
-    private void Pass(float seconds)
-    {
-        _watch.Check();
-        for (; seconds > 0; seconds -= CheckInterval)
-        {
-            _game.Run(Math.Min(seconds, CheckInterval));
-            CountAdvertisement();
-            _watch.Check();
-        }
-    }
-
-    private void CountAdvertisement()
+    private void Watch()
     {
         var card = _game.ServiceScreens.AdCard;
         if (card.IsShowing && !_wasAdShowing)
@@ -98,12 +90,17 @@ internal sealed class WildGame
         }
 
         _wasAdShowing = card.IsShowing;
+        if (Played >= _nextCheck)
+        {
+            _nextCheck = Played + CheckInterval;
+            _watch.Check();
+        }
     }
 
     private void Relaunch(bool crashes, TimeSpan away = default)
     {
         _tally.Count(crashes ? "crashes" : "relaunches");
-        _earlierLaunches = Played;
+        (_earlierLaunches, _nextCheck) = (Played, double.PositiveInfinity);
         (crashes ? _game.Crash : (Action)_game.Quit)();
         _game.WallClock.Advance(away);
         _game.Boot();
@@ -116,13 +113,13 @@ internal sealed class WildGame
         }
 
         _game.Run(0.3f);
-        _watch = new ScreenWatch(_game);
+        (_watch, _nextCheck) = (new ScreenWatch(_game), 0);
     }
 
     /// <summary>Whatever is on the screen, some series of presses must lead back to the factory.</summary>
     private void Escape()
     {
-        for (double end = Played + LongestEscape; !IsViewClear; Pass(0.6f))
+        for (double end = Played + LongestEscape; !IsViewClear; _game.Run(1))
         {
             if (Played > end)
             {
@@ -150,12 +147,12 @@ internal sealed class WildGame
     {
         Escape();
         _game.FramesPerSecond = 30;
-        Pass(RestSeconds);
+        _game.Run(RestSeconds);
         Escape();
         var kept = Census.Take();
         for (int second = 0; second < CensusSeconds; second++)
         {
-            Pass(1);
+            _game.Run(1);
             Escape();
             var now = Census.Take();
             kept = new(Math.Min(kept.Objects, now.Objects), Math.Min(kept.Routines, now.Routines), Math.Min(kept.Tweens, now.Tweens));

@@ -3,8 +3,7 @@ using Crustworks.Content.Screens;
 namespace Crustworks.Workbench;
 
 /// <summary>A player with no plan. Everything is done by pointer and window, apart from an occasional gift of cash.</summary>
-/// <param name="pass">Lets some seconds go by, watching the game.</param>
-internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Action<float> pass)
+internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally)
 {
     private const int LongestAdInterval = 240;
 
@@ -26,17 +25,17 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
             (60, "stray_taps", () => game.Tap(AnyPoint())),
             (70, "drags", () => game.Drag(AnyPoint(), AnyPoint(), dice.Next(1, 10))),
             (50, "wheel_turns", () => game.Wheel(AnyPoint(), dice.Next(-9, 5))),
-            (40, "pauses", () => pass(dice.Next(2, 15))),
+            (40, "pauses", () => game.Run(dice.Next(2, 15))),
             (8, "absences", () => game.StayAway(AnyAbsence())),
             (6, "gifts", () => game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(200 << game.Save.Level))),
-            (3, "long_pauses", WaitForAnAdBreak),
+            (6, "long_pauses", WaitForAnAdBreak),
             (4, "window_changes", () => (game.ScreenSize, game.FramesPerSecond) = (Pick(Windows), Pick(FrameRates))),
         ];
         int roll = dice.Next(moves.Sum(move => move.Weight));
         var chosen = moves.First(move => (roll -= move.Weight) < 0);
         tally.Count(chosen.Name);
         chosen.Do();
-        pass(dice.Next(3) == 0 ? 0 : dice.NextSingle() * 0.8f);
+        game.Run(dice.Next(3) == 0 ? 0 : dice.NextSingle() * 0.8f);
     }
 
     /// <summary>Presses a cross if one is in reach, and otherwise any button.</summary>
@@ -89,7 +88,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
         if (InReach() is { Count: > 0 } targets)
         {
             Press(Pick(targets));
-            pass(dice.Next(3) * 0.05f);
+            game.Run(dice.Next(3) * 0.05f);
             Press(Pick(targets));
             game.Frame();
         }
@@ -101,7 +100,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
         for (int taps = dice.Next(2, 16); taps > 0; taps--)
         {
             game.Tap(point);
-            pass(0.08f);
+            game.Run(0.08f);
         }
     }
 
@@ -123,7 +122,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally, Ac
     {
         for (int second = 0; second < LongestAdInterval && game.Scene.Hud.Ads.IsCounting && !HeadlessHost.CanTap(game.Scene.Hud.Notices.AdBreak); second++)
         {
-            pass(1);
+            game.Run(1);
         }
     }
 

@@ -42,4 +42,11 @@ public static class Log
 public readonly record struct Census(int Objects, int Routines, int Tweens)
 {
     public static Census Take() => new(Stage.Root.Tree().Count(), GameLoop.Current.Scheduler.Count, GameLoop.Current.Tweens.Count);
+
+    /// <summary>Counts only the routines and tweens that have lasted a while, so that a leak is not lost in the bustle of a busy scene.</summary>
+    public static Census TakeOlderThan(float seconds) => Take() with
+    {
+        Routines = GameLoop.Current.Scheduler.CountStartedBefore(Clock.Now - seconds),
+        Tweens = GameLoop.Current.Tweens.CountOlderThan(seconds),
+    };
 }

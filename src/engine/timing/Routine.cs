@@ -13,6 +13,8 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    internal double StartedAt { get; } = Clock.Now;
+
     public void Stop() => IsRunning = false;
 
     internal bool IsDue(ClockState time) =>

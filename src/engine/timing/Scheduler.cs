@@ -6,6 +6,8 @@ internal sealed class Scheduler
 
     public int Count => _routines.Count;
 
+    public int CountStartedBefore(double time) => _routines.Count(routine => routine.StartedAt < time);
+
     public void Start(Routine routine)
     {
         routine.Resume(GameLoop.Current.Time);

@@ -46,6 +46,8 @@ public abstract class Tween
 
     public bool IsEndless => _loops == Forever;
 
+    internal double Age => _elapsed;
+
     internal float TotalLength => _delay + Duration * _loops;
 
     private protected float Duration { get; set; }

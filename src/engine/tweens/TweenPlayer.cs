@@ -6,6 +6,8 @@ internal sealed class TweenPlayer
 
     public int Count => _tweens.Count;
 
+    public int CountOlderThan(float seconds) => _tweens.Count(tween => tween.Age > seconds);
+
     public void Add(Tween tween) => _tweens.Add(tween);
 
     public void Run()

@@ -8,13 +8,12 @@ internal sealed class WildGame
 {
     private const float CheckInterval = 0.1f;
     private const float LongestEscape = 120;
-    private const float CensusSeconds = 40;
 
     /// <summary>Long enough for boosts and temporary hires to end, and for the belts and queues of a fresh launch to fill.</summary>
     private const float RestSeconds = 140;
 
-    /// <summary>The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed.</summary>
-    private static readonly Census Allowance = new(Objects: 1000, Routines: 25, Tweens: 120);
+    /// <summary>The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed, and panels their idle motions.</summary>
+    private static readonly Census Allowance = new(Objects: 1000, Routines: 4, Tweens: 25);
 
     private readonly HeadlessGame _game;
     private readonly Random _dice;
@@ -132,9 +131,9 @@ internal sealed class WildGame
 
     private void LookForLeaks()
     {
-        var worn = LowestCensus();
+        var worn = CensusAtRest();
         Relaunch(crashes: false);
-        var fresh = LowestCensus();
+        var fresh = CensusAtRest();
         Console.WriteLine($"  at rest {worn}, fresh {fresh}");
         if (worn.Objects > fresh.Objects + Allowance.Objects || worn.Routines > fresh.Routines + Allowance.Routines || worn.Tweens > fresh.Tweens + Allowance.Tweens)
         {
@@ -142,22 +141,11 @@ internal sealed class WildGame
         }
     }
 
-    /// <summary>The floor under the comings and goings of the factory, which a leak would raise.</summary>
-    private Census LowestCensus()
+    private Census CensusAtRest()
     {
         Escape();
         _game.FramesPerSecond = 30;
         _game.Run(RestSeconds);
-        Escape();
-        var kept = Census.Take();
-        for (int second = 0; second < CensusSeconds; second++)
-        {
-            _game.Run(1);
-            Escape();
-            var now = Census.Take();
-            kept = new(Math.Min(kept.Objects, now.Objects), Math.Min(kept.Routines, now.Routines), Math.Min(kept.Tweens, now.Tweens));
-        }
-
-        return kept;
+        return Census.TakeOlderThan(RestSeconds / 2);
     }
 }

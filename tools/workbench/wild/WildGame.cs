@@ -58,6 +58,11 @@ internal sealed class WildGame
 
     private static bool IsOnCanvas(SceneObject? part) => part is not null && (part is Canvas || IsOnCanvas(part.Parent));
 
+    private static List<string> PriceTags() => [.. Stage.Scene.Tree()
+        .Select(thing => thing.Find<Interactable2DButton>()).OfType<Interactable2DButton>()
+        .Where(button => button._fingerSelectable.IsRunning && button._interactable && button._currentPrice > 0)
+        .Select(button => $"{button.Object} for {button._currentPrice}")];
+
     private void PlayUntil(double end)
     {
         while (Played < end)
@@ -131,9 +136,14 @@ internal sealed class WildGame
 
     private void LookForLeaks()
     {
-        var worn = CensusAtRest();
+        var (worn, onSale) = (CensusAtRest(), PriceTags());
         Relaunch(crashes: false);
-        var fresh = CensusAtRest();
+        var (fresh, onSaleAfresh) = (CensusAtRest(), PriceTags());
+        if (onSale.Except(onSaleAfresh).Concat(onSaleAfresh.Except(onSale)).ToList() is { Count: > 0 } odd)
+        {
+            _tally.Stall($"A relaunch changes what is on sale: {string.Join(", ", odd)}");
+        }
+
         Console.WriteLine($"  at rest {worn}, fresh {fresh}");
         if (worn.Objects > fresh.Objects + Allowance.Objects || worn.Routines > fresh.Routines + Allowance.Routines || worn.Tweens > fresh.Tweens + Allowance.Tweens)
         {

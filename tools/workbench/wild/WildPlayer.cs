@@ -13,12 +13,15 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally)
     /// <summary>Many players buy nothing, and only they keep the advertisements and the offers to the end.</summary>
     private readonly double _urgeToBuy = dice.Next(3) * 0.2;
 
+    /// <summary>Some players potter about in the panels, and some would rather build.</summary>
+    private readonly int _urgeToBuild = dice.Next(2) == 0 ? 130 : 700;
+
     public void Act()
     {
         (int Weight, string Name, Action Do)[] moves =
         [
             (360, "presses", PressSomething),
-            (130, "trips_to_world_buttons", GoToAWorldButton),
+            (_urgeToBuild, "trips_to_world_buttons", GoToAWorldButton),
             (120, "presses", () => PressOneOf(InReach().FindAll(control => control == game.Scene.Guidance.Card.Button))),
             (80, "presses", PressTwoThingsAtOnce),
             (60, "hammerings", Hammer),
@@ -27,7 +30,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally)
             (50, "wheel_turns", () => game.Wheel(AnyPoint(), dice.Next(-9, 5))),
             (40, "pauses", () => game.Run(dice.Next(2, 15))),
             (8, "absences", () => game.StayAway(AnyAbsence())),
-            (6, "gifts", () => game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(200 << game.Save.Level))),
+            (6, "gifts", () => game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(1000 << game.Save.Level))),
             (6, "long_pauses", WaitForAnAdBreak),
             (4, "window_changes", () => (game.ScreenSize, game.FramesPerSecond) = (Pick(Windows), Pick(FrameRates))),
         ];
@@ -108,7 +111,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally)
     {
         if (game.Scene.Layers.Backdrop.Active || game.ServiceScreens.IsHoldingGame)
         {
-            PressSomething();
+            PressAWayOut();
         }
         else if (Controls().Where(control => control is not Button).ToList() is { Count: > 0 } tags && Pick(tags) is var tag && game.DragTo(tag))
         {

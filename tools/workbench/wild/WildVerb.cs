@@ -3,13 +3,14 @@ namespace Crustworks.Workbench;
 /// <summary>Plays new, middling and late games at random, and counts what goes wrong.</summary>
 internal static class WildVerb
 {
-    private const float LongestGameMinutes = 15;
+    private const float LongestGameMinutes = 12;
 
     private static readonly (string Name, Action<SaveData>? Save, int Cash)[] Starts =
     [
         ("new", null, 0),
         ("middle", Saves.Lines(3, upgraded: false) + Saves.Takeaway + Saves.Level(4), 150_000),
         ("late", Saves.Lines(6) + Saves.Takeaway + Saves.DriveThrough + Saves.DineIn(tables: 3, stage: 1), 1_000_000),
+        ("nearly finished", Saves.Finished + AlmostThere, 3_000_000),
         ("finished", Saves.Finished, 0),
     ];
 
@@ -35,6 +36,13 @@ internal static class WildVerb
         tally.Print();
         return tally.IsClean ? 0 : 1;
     }
+
+    /// <summary>Leaves the last line and the last tables to be bought, and the last objectives to be claimed.</summary>
+    private static Action<SaveData> AlmostThere => Saves.DineIn(tables: 6, stage: 2) + (save =>
+    {
+        save.ConveyorStates[^1] = new ConveyorState(PizzaType.HexagonPizza, false, 0, SaveData.GetDefaultMachineStates());
+        (save.Level, save.LevelStars, save.CurrentObjectiveIndex) = (8, 0, 60);
+    });
 
     private static void Tolerant(HeadlessGame game) => game.FailsOnException = false;
 }

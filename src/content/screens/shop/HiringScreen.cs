@@ -42,29 +42,50 @@ internal sealed class HiringScreen
 
     public static HiringScreen<DeliveryBoyHiringPanel> Rider(ScreenLayers layers)
     {
-        var screen = new HiringScreen(layers.NewPanel("Rider hiring panel"), "Text.hiring.rider", Palette.Tomato, Icons.PortraitRider, StoreOffer.SecondDeliveryBoy);
-        var (button, price) = screen._video;
+        var root = layers.NewPanel("Rider hiring panel");
+        var screen = new HiringScreen(root, "Text.hiring.rider", Palette.Tomato, Icons.PortraitRider, StoreOffer.SecondDeliveryBoy);
+        var video = screen._video;
         return screen.With(
             new DeliveryBoyHiringPanel { _fadingImage = layers.Backdrop, _animatingObjects = [screen._dialog.Card], _ease = Ease.OutBack },
-            new RewardedDeliveryBoyOffer { _placementName = RewardedPlacementName.TemporaryDeliveryBoy, _buyButton = button, _priceText = price });
+            new RewardedDeliveryBoyOffer
+            {
+                _placementName = RewardedPlacementName.TemporaryDeliveryBoy,
+                _buyButton = video.Button,
+                _priceText = video.Price,
+                _videoIcon = video.Badge,
+            });
     }
 
     public static HiringScreen<WorkerHiringPanel> Worker(ScreenLayers layers)
     {
-        var screen = new HiringScreen(layers.NewPanel("Worker hiring panel"), "Text.hiring.worker", Palette.Orange, Icons.PortraitWorker, StoreOffer.Helper);
-        var (button, price) = screen._video;
+        var root = layers.NewPanel("Worker hiring panel");
+        var screen = new HiringScreen(root, "Text.hiring.worker", Palette.Orange, Icons.PortraitWorker, StoreOffer.Helper);
+        var video = screen._video;
         return screen.With(
             new WorkerHiringPanel { _fadingImage = layers.Backdrop, _animatingObjects = [screen._dialog.Card], _ease = Ease.OutBack },
-            new RewardedHelperOffer { _placementName = RewardedPlacementName.TemporaryHelper, _buyButton = button, _priceText = price });
+            new RewardedHelperOffer
+            {
+                _placementName = RewardedPlacementName.TemporaryHelper,
+                _buyButton = video.Button,
+                _priceText = video.Price,
+                _videoIcon = video.Badge,
+            });
     }
 
     public static HiringScreen<CleanerHiringPanel> Cleaner(ScreenLayers layers)
     {
-        var screen = new HiringScreen(layers.NewPanel("Cleaner hiring panel"), "Text.hiring.cleaner", Palette.Teal, Icons.PortraitCleaner, StoreOffer.SecondCleaner);
-        var (button, price) = screen._video;
+        var root = layers.NewPanel("Cleaner hiring panel");
+        var screen = new HiringScreen(root, "Text.hiring.cleaner", Palette.Teal, Icons.PortraitCleaner, StoreOffer.SecondCleaner);
+        var video = screen._video;
         return screen.With(
             new CleanerHiringPanel { _fadingImage = layers.Backdrop, _animatingObjects = [screen._dialog.Card], _ease = Ease.OutBack },
-            new RewardedCleanerOffer { _placementName = RewardedPlacementName.TemporaryCleaner, _buyButton = button, _priceText = price });
+            new RewardedCleanerOffer
+            {
+                _placementName = RewardedPlacementName.TemporaryCleaner,
+                _buyButton = video.Button,
+                _priceText = video.Price,
+                _videoIcon = video.Badge,
+            });
     }
 
     private HiringScreen<TPanel> With<TPanel>(TPanel panel, RewardedIAPOffer temporary)

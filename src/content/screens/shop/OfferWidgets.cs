@@ -5,6 +5,9 @@ namespace Crustworks.Content.Screens;
 /// <summary>A buy button and the label on it that shows the price.</summary>
 internal readonly record struct PriceButton(Button Button, Label Price)
 {
+    /// <summary>The icon before the price, on a button that has one.</summary>
+    public SceneObject? Badge => Button.Children.OfType<Picture>().FirstOrDefault();
+
     public IAPOffer Sells(StoreOffer offer) => Button.Attach(new IAPOffer { _storeOffer = offer, _buyButton = Button, _priceText = Price });
 }
 

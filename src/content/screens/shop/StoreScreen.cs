@@ -175,12 +175,13 @@ public sealed class StoreScreen
         }
 
         var free = CashCard(0, Palette.Sky.Lighter(0.6f), Icons.Gift);
-        var (button, price) = free.Card.VideoButton(260);
-        return button.Attach(new RewardedCoinsOffer
+        var video = free.Card.VideoButton(260);
+        return video.Button.Attach(new RewardedCoinsOffer
         {
             _placementName = RewardedPlacementName.ExtraCoin,
-            _buyButton = button,
-            _priceText = price,
+            _buyButton = video.Button,
+            _priceText = video.Price,
+            _videoIcon = video.Badge,
             _headingText = free.Amount,
             _flyingCashReward = flyingCash,
         });

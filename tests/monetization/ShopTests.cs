@@ -40,7 +40,8 @@ public class ShopTests
         Assert.Equal([SpeedBooster, FlyingCash, SecondDeliveryBoy], Listed());
 
         IEnumerable<StoreOffer> Listed() =>
-            game.Scene.Shop.Store.Sections._vipPackUIHandler!.ExclusiveUIElementsList.Where(line => line.rectsToManage[0].Active).Select(line => line.storeOffer);
+            game.Scene.Shop.Store.Sections._vipPackUIHandler!.ExclusiveUIElementsList
+                .Where(line => line.rectsToManage[0].Active).Select(line => line.storeOffer);
     }
 
     [Theory]

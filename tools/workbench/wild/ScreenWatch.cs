@@ -4,7 +4,6 @@ namespace Crustworks.Workbench;
 internal sealed class ScreenWatch(HeadlessGame game) : RestaurantWatch(game)
 {
     private const float LongestFade = 2;
-    private const float LongestTutorial = 300;
 
     private readonly Panel[] _panels = [.. Stage.Scene.Tree().Select(thing => thing.Find<Panel>()).OfType<Panel>()];
 
@@ -26,7 +25,6 @@ internal sealed class ScreenWatch(HeadlessGame game) : RestaurantWatch(game)
         Tolerate("The backdrop", "has been on with no panel", scene.Layers.Backdrop.Active && !isPanelUp, LongestFade);
         Tolerate("The backdrop", "has been off behind a panel", !scene.Layers.Backdrop.Active && isPanelUp && !isAtTable, LongestFade);
         Tolerate("The camera", "has been stuck", isCameraStuck && !isAtTable && !IsHeldOnFirstTable, LongestFade);
-        Tolerate("The tutorial", "has been running", isInTutorial, LongestTutorial);
         Tolerate("The heads-up display", "has been hidden", !scene.Layers.GamePlay.Active && !isAtTable, LongestFade);
         Tolerate("The banner's strip", "has been missing", !services.RemoveBannerAd && !scene.Hud.Notices.BannerStrip.Active && !isPanelUp, LongestFade);
         Tolerate("The ad timer", "has stood still", !services.RemoveAd && !scene.Hud.Ads.IsCounting, Patience, isExcused: isPanelUp || isInTutorial);

@@ -9,6 +9,9 @@ internal sealed class WildGame
     private const float CheckInterval = 0.1f;
     private const float LongestEscape = 120;
 
+    /// <summary>Longer than any pan, and than the wait of an offer that is on its way.</summary>
+    private const float SettlingSeconds = 6;
+
     /// <summary>Long enough for boosts and temporary hires to end, and for the belts and queues of a fresh launch to fill.</summary>
     private const float RestSeconds = 140;
 
@@ -48,6 +51,7 @@ internal sealed class WildGame
             else
             {
                 Watched(Escape);
+                Watched(FinishTutorial);
             }
         }
 
@@ -134,6 +138,22 @@ internal sealed class WildGame
         }
     }
 
+    /// <summary>However the tutorial was muddled, doing as it says must end it.</summary>
+    private void FinishTutorial()
+    {
+        while (!_game.Save.HasSpeedBoosterOnBoardingPlayed)
+        {
+            _game.Run(SettlingSeconds);
+            Escape();
+            if (_game.Scene.Guidance.Tutorial._onBoardingSequences.ElementAtOrDefault(_game.Save.CurrentOnBoardingIndex - 1) is { } step)
+            {
+                _game.DragTo((Element)step.Button._fingerSelectable.Object);
+            }
+
+            _game.PlayTutorialStep();
+        }
+    }
+
     private void LookForLeaks()
     {
         var (worn, onSale) = (CensusAtRest(), PriceTags());
@@ -145,7 +165,9 @@ internal sealed class WildGame
         }
 
         Console.WriteLine($"  at rest {worn}, fresh {fresh}");
-        if (worn.Objects > fresh.Objects + Allowance.Objects || worn.Routines > fresh.Routines + Allowance.Routines || worn.Tweens > fresh.Tweens + Allowance.Tweens)
+        if (worn.Objects > fresh.Objects + Allowance.Objects
+            || worn.Routines > fresh.Routines + Allowance.Routines
+            || worn.Tweens > fresh.Tweens + Allowance.Tweens)
         {
             _tally.Leak($"{worn} against {fresh} after a fresh launch");
         }

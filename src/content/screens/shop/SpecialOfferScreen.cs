@@ -28,9 +28,10 @@ public sealed class SpecialOfferScreen
         var plain = Card(frame, -1, StoreOffer.SpecialOfferRemoveAds, Palette.Sky, "Text.special.starter", [Perk.NoAds]);
         plain.Showcase(Icons.NoAds, 220).At(Anchor.Top, 0, -215);
         const StoreOffer WithCash = StoreOffer.SpecialOfferRemoveAdsPlusCash, Exclusive = StoreOffer.SpecialOfferExclusiveOffer;
-        var richer = Card(frame, 0, WithCash, Palette.Orange, "Text.special.chef", [Perk.NoAds, Perk.CashOf(WithCash)]);
+        var richer = Card(frame, 1, WithCash, Palette.Orange, "Text.special.chef", [Perk.NoAds, Perk.CashOf(WithCash)]);
         richer.Showcase(Icons.NoAds, Icons.CashPacks[1], 230).At(Anchor.Top, 0, -215);
-        var best = Card(frame, 1, Exclusive, Palette.Plum, "Text.special.tycoon", [Perk.NoAds, Perk.CashOf(Exclusive), Perk.Income, Perk.Speed, Perk.FlyingCash]);
+        Perk[] everything = [Perk.NoAds, Perk.CashOf(Exclusive), Perk.Income, Perk.Speed, Perk.FlyingCash];
+        var best = Card(frame, 0, Exclusive, Palette.Plum, "Text.special.tycoon", everything);
         best.Showcase(Icons.PackPremium, 230).At(Anchor.Top, 0, -205);
 
         Panel = root.Attach(new SpecialOfferPanel
@@ -38,8 +39,8 @@ public sealed class SpecialOfferScreen
             _fadingImage = layers.Backdrop,
             _headerImage = header,
             _offer1Image = plain,
-            _offer2Image = richer,
-            _offer3Image = best,
+            _offer2Image = best,
+            _offer3Image = richer,
             _timer = layers.Panels.Group("Special offer timer").Attach(new ExclusivePackTimer { timerText = Countdown, timerText2 = ButtonCountdown }),
         });
     }
@@ -57,7 +58,8 @@ public sealed class SpecialOfferScreen
 
     private Element Card(Element frame, int column, StoreOffer offer, Colour colour, string titleKey, Perk[] perks)
     {
-        var card = frame.Plate(Theme.Tile, colour, CardWidth, BareCardHeight + perks.Length * PerkPitch).At(Anchor.Bottom, column * CardPitch, SpecialOfferPanel.OfferY);
+        float height = BareCardHeight + perks.Length * PerkPitch;
+        var card = frame.Plate(Theme.Tile, colour, CardWidth, height).At(Anchor.Bottom, column * CardPitch, SpecialOfferPanel.OfferY);
         card.Pivot = Anchor.Bottom;
         card.Rays(Palette.White.WithAlpha(0.6f), CardWidth - 14).At(Anchor.Top, 0, -210);
         card.Caption("", Theme.HeadingText, CardWidth - 40).Keyed(titleKey).At(Anchor.Top, 0, -56);

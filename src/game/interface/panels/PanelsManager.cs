@@ -50,6 +50,12 @@ public sealed class PanelsManager : Component, ILateUpdate
     /// <summary>Closes every panel but one. The level-up panel always stays, until its reward is claimed.</summary>
     public void CloseAllPanels(Panel? panelType)
     {
+        // This panel paused the ad breaks, and pushed aside it never sees the cross that would resume them.
+        if (panelType != _removeAdsPanel && _removeAdsPanel is { IsOpen: true, IsClosing: false })
+        {
+            AdsManager.Instance.StartCountDown();
+        }
+
         foreach (var panel in _closedByOthers)
         {
             if (panel != panelType && panel.IsOpen)

@@ -67,6 +67,21 @@ public sealed class AdBreakTests
     }
 
     [Fact]
+    public void TheCountdownGoesOnWhenAnotherPanelPushesTheBadgesOfferAside()
+    {
+        using var game = LaunchWithAds();
+        var hud = game.Scene.Hud;
+        game.RunUntil(() => CanTap(hud.Notices.AdBreak), Interval);
+        game.Tap(hud.Notices.AdBreak);
+        game.Run(1);
+
+        game.Do(hud.Ui.ShowExclusivePackPanel);
+
+        game.RunUntil(() => game.ServiceScreens.AdCard.IsShowing, Interval);
+        Assert.False(game.Scene.Shop.RemoveAds.Panel.IsOpen);
+    }
+
+    [Fact]
     public void AnOfferFollowsTheSecondAdvertisementAndEveryThirdAfterIt()
     {
         using var game = LaunchWithAds();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Crustworks.Harness;
@@ -111,7 +112,7 @@ public class HeadlessHost : IDisposable, ISpeakers
     }
 
     /// <summary>Runs until a condition holds and returns how long that took. Fails when the time runs out first.</summary>
-    public float RunUntil(Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public float RunUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         int frames = 0;
         for (; !condition(); frames++)
@@ -148,7 +149,8 @@ public class HeadlessHost : IDisposable, ISpeakers
     }
 
     /// <summary>Whether a press on the middle of an element would reach it.</summary>
-    public static bool CanTap(Element element) => element.IsActiveInScene && IsOnScreen(element.CanvasCentre) && IsPartOf(Layers.Hit(element.CanvasCentre), element);
+    public static bool CanTap(Element element) =>
+        element.IsActiveInScene && IsOnScreen(element.CanvasCentre) && IsPartOf(Layers.Hit(element.CanvasCentre), element);
 
     /// <summary>Taps an element once it can be reached, through the hit test. Fails if it stays hidden or covered.</summary>
     public void Tap(Element element)
@@ -157,7 +159,8 @@ public class HeadlessHost : IDisposable, ISpeakers
         {
             if (frames > 3 * FramesPerSecond)
             {
-                throw new HarnessException($"{element} cannot be tapped: active {element.IsActiveInScene}, at {element.CanvasCentre}, where a press hits {Layers.Hit(element.CanvasCentre)}");
+                throw new HarnessException(
+                    $"{element} cannot be tapped: active {element.IsActiveInScene}, at {element.CanvasCentre}, where a press hits {Layers.Hit(element.CanvasCentre)}");
             }
 
             Frame();

@@ -24,6 +24,16 @@ public static class Saves
         Lines(7) + Takeaway + DriveThrough + DineIn(tables: 8, stage: 3) + TopUpgrades
         + (save => (save.Level, save.LevelStars, save.CurrentObjectiveIndex) = (Top, 388, Top));
 
+    /// <summary>Goes last. Puts the objective after the latest opened line, machine or area on the card, as real play would have.</summary>
+    public static Action<SaveData> NextGoal => save =>
+    {
+        var chain = ObjectiveData.LoadChain().ToList();
+        int opened = chain.FindLastIndex(goal => goal.IsObjectTypeUnlock && IsMet(goal));
+        save.CurrentObjectiveIndex = chain.FindIndex(opened + 1, goal => !goal.IsObjectTypeStarsCollection && !IsMet(goal));
+
+        static bool IsMet(ObjectiveData goal) => goal.GetProgress() >= goal.GetTargetValue();
+    };
+
     /// <summary>At least this level.</summary>
     public static Action<SaveData> Level(int level) => save => save.Level = Math.Max(save.Level, level);
 

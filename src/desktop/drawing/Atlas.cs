@@ -26,7 +26,8 @@ internal sealed class Atlas
     {
         _gl = gl;
         var icons = Directory.GetFiles(Folders.Asset("icons"), "*.svg").AsParallel()
-            .Select(path => (Name: Path.GetFileNameWithoutExtension(path), Bitmap: SvgFile.Rasterise(path, side => side <= 160 ? 1.5f : 1.25f, out var size), Size: size))
+            .Select(path => (Name: Path.GetFileNameWithoutExtension(path),
+                Bitmap: SvgFile.Rasterise(path, side => side <= 160 ? 1.5f : 1.25f, out var size), Size: size))
             .ToList().OrderByDescending(icon => icon.Bitmap.Height).ThenBy(icon => icon.Name, StringComparer.Ordinal).ToList();
         var glyphs = Enumerable.Range(' ', 95).SelectMany(code => new[] { ((char)code, true), ((char)code, false) })
             .AsParallel().AsOrdered().Select(key => (Key: key, Image: Draw(key))).ToList();

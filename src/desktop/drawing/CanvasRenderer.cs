@@ -153,13 +153,15 @@ internal sealed class CanvasRenderer(GL gl, Atlas atlas, QuadBatch batch)
             else if (!isOutline && symbol.SpriteIndex >= 0 && symbol.SpriteIndex < label.InlineSprites.Count)
             {
                 var side = new Vector2(size * InlineSpriteSize);
-                Add(position - new Vector2(0, side.Y / 2), side, atlas[label.InlineSprites[symbol.SpriteIndex]], toCanvas, Colour.White.WithAlpha(colour.Alpha));
+                Add(position - new Vector2(0, side.Y / 2), side, atlas[label.InlineSprites[symbol.SpriteIndex]],
+                    toCanvas, Colour.White.WithAlpha(colour.Alpha));
             }
         }
     }
 
     private void Add(Vector2 corner, Vector2 size, Region region, in Matrix3x2 toCanvas, Colour colour, Vector2 edge = default) =>
-        batch.Add(new(Vector2.Transform(corner, toCanvas), 0), new(toCanvas.X * size.X, 0), new(toCanvas.Y * size.Y, 0), region.UvMin, region.UvMax, colour, edge);
+        batch.Add(new(Vector2.Transform(corner, toCanvas), 0), new(toCanvas.X * size.X, 0),
+            new(toCanvas.Y * size.Y, 0), region.UvMin, region.UvMax, colour, edge);
 
     private sealed record LaidOut(string Text, Vector2 Extent, float TextSize, TextLayout Layout);
 

@@ -70,7 +70,8 @@ internal sealed class ShadowMap
         {
             _side = side;
             _gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
-            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, side, side, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            _gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, side, side, 0,
+                PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
             _gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
         }
     }

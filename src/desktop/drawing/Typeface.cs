@@ -25,7 +25,8 @@ internal sealed class Typeface
         using var bundle = new BinaryReader(new MemoryStream(resources.ReadBytes(resources.ReadInt32())));
         int filesStart = sizeof(int) + bundle.ReadInt32();
         _ = bundle.ReadInt32();
-        var index = Enumerable.Range(0, bundle.ReadInt32()).Select(_ => (Path: bundle.ReadString(), Offset: bundle.ReadInt32(), Size: bundle.ReadInt32())).ToList();
+        var index = Enumerable.Range(0, bundle.ReadInt32())
+            .Select(_ => (Path: bundle.ReadString(), Offset: bundle.ReadInt32(), Size: bundle.ReadInt32())).ToList();
         return (Take("/Inter-Bold.ttf"), Take("/Inter-SemiBold.ttf"));
 
         Typeface Take(string name)

@@ -20,7 +20,9 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 HalfSize)
 
     public Bounds Transformed(in Matrix4x4 m) => new(
         Vector3.Transform(Centre, m),
-        Vector3.Abs(new(m.M11, m.M12, m.M13)) * HalfSize.X + Vector3.Abs(new(m.M21, m.M22, m.M23)) * HalfSize.Y + Vector3.Abs(new(m.M31, m.M32, m.M33)) * HalfSize.Z);
+        Vector3.Abs(new(m.M11, m.M12, m.M13)) * HalfSize.X
+        + Vector3.Abs(new(m.M21, m.M22, m.M23)) * HalfSize.Y
+        + Vector3.Abs(new(m.M31, m.M32, m.M33)) * HalfSize.Z);
 }
 
 /// <summary>Triangles that never change. Seen from outside, each runs clockwise.</summary>

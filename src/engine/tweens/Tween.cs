@@ -19,7 +19,6 @@ public abstract class Tween
 
     private readonly SceneObject? _target;
     private Action? _completed;
-    private Action? _changed;
     private Action? _looped;
     private Ease _ease;
     private Repeat _repeat;
@@ -85,12 +84,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween EachFrame(Action action)
-    {
-        _changed += action;
-        return this;
-    }
-
     public Tween EachLoop(Action action)
     {
         _looped += action;
@@ -118,7 +111,6 @@ public abstract class Tween
         Kill();
         if (withCallbacks)
         {
-            _changed?.Invoke();
             _completed?.Invoke();
         }
     }
@@ -142,7 +134,6 @@ public abstract class Tween
             BeginOnce();
             int loop = (int)(played / Duration);
             Apply(Progress(loop, (float)(played / Duration - loop)));
-            _changed?.Invoke();
             if (loop > _loopsDone)
             {
                 _loopsDone = loop;

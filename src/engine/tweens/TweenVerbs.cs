@@ -7,7 +7,6 @@ public static class TweenVerbs
     private static readonly Channel Local = new(o => new(o.LocalPosition, 0), (o, v) => o.LocalPosition = v.AsVector3());
     private static readonly Channel LocalX = new(o => new(o.LocalPosition.X), (o, v) => o.LocalPosition = o.LocalPosition with { X = v.X });
     private static readonly Channel LocalY = new(o => new(o.LocalPosition.Y), (o, v) => o.LocalPosition = o.LocalPosition with { Y = v.X });
-    private static readonly Channel LocalZ = new(o => new(o.LocalPosition.Z), (o, v) => o.LocalPosition = o.LocalPosition with { Z = v.X });
     private static readonly Channel Scaling = new(o => new(o.Scale, 0), (o, v) => o.Scale = v.AsVector3());
     private static readonly Channel WorldTurn = new(o => o.Rotation.AsVector4(), (o, v) => o.Rotation = v.AsQuaternion());
     private static readonly Channel LocalTurn = new(o => o.LocalRotation.AsVector4(), (o, v) => o.LocalRotation = v.AsQuaternion());
@@ -39,8 +38,6 @@ public static class TweenVerbs
 
     public static Tween MoveYBy(this SceneObject target, float y, float seconds) => new ValueTween(target, LocalY, By, new(y), seconds);
 
-    public static Tween MoveZBy(this SceneObject target, float z, float seconds) => new ValueTween(target, LocalZ, By, new(z), seconds);
-
     /// <summary>Moves an element to an anchored position.</summary>
     public static Tween SlideTo(this Element target, Vector2 offset, float seconds) => target.MoveLocallyTo(new(offset, 0), seconds);
 
@@ -58,9 +55,11 @@ public static class TweenVerbs
     public static Tween ScaleBy(this SceneObject target, float change, float seconds) => new ValueTween(target, Scaling, By, new(change), seconds);
 
     /// <summary>Turns to a world rotation the shortest way.</summary>
-    public static Tween TurnTo(this SceneObject target, Quaternion rotation, float seconds) => new ValueTween(target, WorldTurn, Slerp, rotation.AsVector4(), seconds);
+    public static Tween TurnTo(this SceneObject target, Quaternion rotation, float seconds) =>
+        new ValueTween(target, WorldTurn, Slerp, rotation.AsVector4(), seconds);
 
-    public static Tween TurnLocallyTo(this SceneObject target, Quaternion rotation, float seconds) => new ValueTween(target, LocalTurn, Slerp, rotation.AsVector4(), seconds);
+    public static Tween TurnLocallyTo(this SceneObject target, Quaternion rotation, float seconds) =>
+        new ValueTween(target, LocalTurn, Slerp, rotation.AsVector4(), seconds);
 
     /// <summary>Turns about its own axes by any number of degrees. Elements turn about z, anticlockwise.</summary>
     public static Tween SpinBy(this SceneObject target, Vector3 angles, float seconds) => new ValueTween(target, LocalTurn, Spin, new(angles, 0), seconds);

@@ -12,6 +12,9 @@ public sealed class VerticalLayout : Component, ILateUpdate
 
     public float Padding { get; init; }
 
+    /// <summary>Sets the element's height after each arranging, in place of the layout's own fitting.</summary>
+    public Action? FitHeight { get; init; }
+
     public void Arrange()
     {
         _arrangedFor = Fingerprint();
@@ -23,7 +26,12 @@ public sealed class VerticalLayout : Component, ILateUpdate
             y += child.Height + Spacing;
         }
 
-        ((Element)Object).Height = y - Spacing + Padding;
+        if (FitHeight is null)
+        {
+            ((Element)Object).Height = y - Spacing + Padding;
+        }
+
+        FitHeight?.Invoke();
     }
 
     public void LateUpdate()

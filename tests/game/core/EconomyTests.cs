@@ -20,6 +20,8 @@ public sealed class EconomyTests
         { "Conveyors/0/pizzaType", "\"Calzone\"" },
         { "SideMachines/Sauce/6/Unlock", "-1" },
         { "Upgrades/StorageCapacity/Prices", "[5]" },
+        { "Upgrades/StorageCapacity", """{ "Prices": [1, 2, 3, 4, 5, 6], "Values": [1, 2, 3, 4, 5, 6, 7] }""" },
+        { "Upgrades/PizzaBoxDesign/Prices", "[1, 2, 3, 4, 5, 6]" },
         { "Upgrades/WorkerSpeed/Values", "[0, 1]" },
         { "TableUnlocking/7/Prices", "[1, 2, 3]" },
         { "StartingCash", "\"lots\"" },

@@ -95,6 +95,28 @@ public sealed class TableTests
         Assert.False(table.upgradeButton.Object.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_stars_of_a_table_that_is_still_popping_in_survive_a_quit_or_a_crash(bool crashes)
+    {
+        using var game = Open(tables: 1);
+        int stars = game.Save.LevelStars;
+        game.Tap(game.Scene.DineIn.Tables[1].unlockButton);
+
+        if (crashes)
+        {
+            game.Do(SaveSystem.SaveNow);
+            game.CrashAndRelaunch();
+        }
+        else
+        {
+            game.Relaunch();
+        }
+
+        Assert.Equal((2, stars + 3), (game.Save.CurrentTableUnlockedIndex, game.Save.LevelStars));
+    }
+
     [Fact]
     public void The_panel_keeps_presses_from_the_world_and_sells_nothing_once_it_is_closing()
     {

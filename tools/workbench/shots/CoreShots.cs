@@ -5,7 +5,7 @@ internal sealed class CoreShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        using var game = Launch(Saves.Lines(1, upgraded: false) + (save => save.LevelStars = 9), cash: 55);
+        using var game = Launch(Saves.Lines(1, upgraded: false) + (save => save.LevelStars = 9) + Saves.NextGoal, cash: 55);
         game.Run(3);
         studio.Shoot(game, "core-price-tags");
 

@@ -16,11 +16,17 @@ internal sealed class FactoryShots : IShotSet
             game.Tap(line.UnlockButton);
             game.Tap(line.UnlockButtonOf(MachineType.DoughDropper));
             game.Tap(line.UnlockButtonOf(MachineType.Roller));
-            game.Run(8);
+            game.Run(2);
+            for (int goal = 0; goal < 3; goal++)
+            {
+                game.Tap(game.Scene.Guidance.Card.Button);
+                game.Run(2);
+            }
+
             studio.Shoot(game, "factory-first-machines");
         }
 
-        using (var game = Launch(Saves.Lines(1)))
+        using (var game = Launch(Saves.Lines(1) + Saves.NextGoal))
         {
             game.LookAt(new(FloorPlan.LineX(0) + 0.5f, 0, 17.8f), fieldOfView: 42);
             game.Run(SecondsToFillABelt);
@@ -32,7 +38,7 @@ internal sealed class FactoryShots : IShotSet
             studio.Shoot(game, "factory-storage-full");
         }
 
-        using (var game = Launch(Saves.Lines(4, upgraded: false), cash: 2000))
+        using (var game = Launch(Saves.Lines(4, upgraded: false) + Saves.NextGoal, cash: 2000))
         {
             game.LookAt(new(FloorPlan.LineX(2) + 1.5f, 0, 18));
             game.Run(SecondsToFillABelt);

@@ -37,7 +37,7 @@ internal sealed class HudShots : IShotSet
 
     private static void Panels(Studio studio)
     {
-        using var game = Launch(Saves.Lines(2) + Saves.Takeaway + SomeUpgrades, cash: 4000);
+        using var game = Launch(Saves.Lines(2) + Saves.Takeaway + SomeUpgrades + Saves.NextGoal, cash: 4000);
         var hud = game.Scene.Hud;
         Shoot("hud-upgrades", () => game.Tap(hud.Buttons.Upgrades));
         game.Tap(game.Scene.Upgrades.CloseButton);

@@ -19,7 +19,7 @@ internal sealed class RestaurantShots : IShotSet
 
     private static void Locked(Studio studio)
     {
-        using var game = Launch(Saves.Lines(2));
+        using var game = Launch(Saves.Lines(2) + Saves.NextGoal);
         game.LookAt(Lobby);
         game.Run(1);
         studio.Shoot(game, "restaurant-locked");

@@ -5,7 +5,7 @@ internal sealed class ServiceShots : IShotSet
 {
     public void Take(Studio studio)
     {
-        using (var locked = Launch(Saves.Lines(2), cash: 500))
+        using (var locked = Launch(Saves.Lines(2) + Saves.NextGoal, cash: 500))
         {
             locked.Run(6);
             locked.LookAt(FloorPlan.TakeawayCounter.Centre + new Vector3(0, 0, 1));
@@ -16,7 +16,7 @@ internal sealed class ServiceShots : IShotSet
         {
             (save.CustomerFrequencyUpgradeLevel, save.WorkerCapacityUpgradeLevel, save.WorkerSpeedUpgradeLevel) = (5, 2, 3);
             (save.DeliveryBoyStackUpgradeLevel, save.PackagingPointUpgradeLevel) = (2, 2);
-        }));
+        }) + Saves.NextGoal);
         var service = game.Scene.Service;
         game.Run(40);
         Shoot("service-hiring", new(0, 0, -1), () => service.Workers.ActiveWorkers[0].GetState() == WorkerStates.Dealing);

@@ -15,7 +15,8 @@ internal static class ShotsVerb
         using var window = GameWindow.OpenHidden();
         var studio = new Studio(window, Directory.CreateDirectory(folder).FullName);
         var sets = typeof(ShotsVerb).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet)) && type.Name.StartsWith(options.Text("--only") ?? "", StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotSet))
+                && type.Name.StartsWith(options.Text("--only") ?? "", StringComparison.OrdinalIgnoreCase))
             .OrderBy(type => type.Name, StringComparer.Ordinal);
         foreach (var set in sets)
         {

@@ -15,7 +15,10 @@ internal sealed class WildGame
     /// <summary>Long enough for boosts and temporary hires to end, and for the belts and queues of a fresh launch to fill.</summary>
     private const float RestSeconds = 140;
 
-    /// <summary>The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed, and panels their idle motions.</summary>
+    /// <summary>
+    /// The most by which a launch at rest may exceed a fresh one. Pools keep what their busiest moment needed, and panels their
+    /// idle motions.
+    /// </summary>
     private static readonly Census Allowance = new(Objects: 1000, Routines: 4, Tweens: 25);
 
     private readonly HeadlessGame _game;

@@ -87,7 +87,8 @@ public static class HallProps
             for (int i = 0; i < 4; i++)
             {
                 var foot = new Vector3(-0.7f + i * 0.46f, y + 0.07f, -0.12f);
-                kit.Cylinder(foot, 0.17f, 0.34f, goods[(i + level * 2) % goods.Length], 7).Flat(foot + new Vector3(0, 0.345f, 0), Outlines.Polygon(7, 0.12f), Steel.Lighter(0.5f));
+                kit.Cylinder(foot, 0.17f, 0.34f, goods[(i + level * 2) % goods.Length], 7)
+                    .Flat(foot + new Vector3(0, 0.345f, 0), Outlines.Polygon(7, 0.12f), Steel.Lighter(0.5f));
             }
         }
 

@@ -110,7 +110,8 @@ public static class StreetProps
         for (int i = 0; i < 6; i++)
         {
             var foot = new Vector3(i - 2.5f, 0.12f, 0);
-            kit.Dome(foot, new(0.38f, 0.6f, 0.36f), Basil.Darker(0.12f * Noise.At(i)), 6).Dome(foot + new Vector3(0.12f * Noise.Signed(i), 0.3f, -0.24f), new(0.14f), Tomato, 5);
+            kit.Dome(foot, new(0.38f, 0.6f, 0.36f), Basil.Darker(0.12f * Noise.At(i)), 6)
+                .Dome(foot + new Vector3(0.12f * Noise.Signed(i), 0.3f, -0.24f), new(0.14f), Tomato, 5);
         }
 
         return kit.ToFixedMesh();
@@ -130,7 +131,8 @@ public static class StreetProps
                 .Flat(new(0, 0.145f, 0), Outlines.Polygon(8, 0.16f), Tomato);
             foreach (var spot in Outlines.Polygon(5, 0.5f))
             {
-                kit.Flat(new(spot.X, 0.145f, spot.Y), Outlines.Polygon(8, 0.15f), Tomato).Flat(new(-spot.X, 0.145f, -spot.Y), Outlines.Polygon(4, 0.08f), Basil);
+                kit.Flat(new(spot.X, 0.145f, spot.Y), Outlines.Polygon(8, 0.15f), Tomato)
+                    .Flat(new(-spot.X, 0.145f, -spot.Y), Outlines.Polygon(4, 0.08f), Basil);
             }
         }
 

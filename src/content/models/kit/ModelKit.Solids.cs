@@ -70,7 +70,8 @@ public sealed partial class ModelKit
     /// <summary>About <paramref name="sides"/> squared triangles.</summary>
     public ModelKit Sphere(Vector3 centre, float radius, Colour colour, int sides = 8) => Sphere(centre, new Vector3(radius), colour, sides);
 
-    public ModelKit Sphere(Vector3 centre, Vector3 radii, Colour colour, int sides = 8) => Arc(centre, radii, colour, sides, -0.5f, Math.Max(3, (sides + 2) / 2));
+    public ModelKit Sphere(Vector3 centre, Vector3 radii, Colour colour, int sides = 8) =>
+        Arc(centre, radii, colour, sides, -0.5f, Math.Max(3, (sides + 2) / 2));
 
     /// <summary>The upper half of a sphere, open below.</summary>
     public ModelKit Dome(Vector3 centre, Vector3 radii, Colour colour, int sides = 8) => Arc(centre, radii, colour, sides, 0, Math.Max(2, (sides + 2) / 4));
@@ -146,7 +147,8 @@ public sealed partial class ModelKit
 
     private static Vector2 Outward(Vector2 from, Vector2 to) => from == to ? Vector2.UnitY : Vector2.Normalize(new(to.Y - from.Y, from.X - to.X));
 
-    private static Vector2 Smoothed(Vector2 normal, Vector2 neighbour) => Vector2.Dot(normal, neighbour) > CreaseCosine ? Vector2.Normalize(normal + neighbour) : normal;
+    private static Vector2 Smoothed(Vector2 normal, Vector2 neighbour) =>
+        Vector2.Dot(normal, neighbour) > CreaseCosine ? Vector2.Normalize(normal + neighbour) : normal;
 
     private ModelKit Arc(Vector3 centre, Vector3 radii, Colour colour, int sides, float lowestHalfTurns, int bands)
     {

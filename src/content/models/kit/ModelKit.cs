@@ -16,7 +16,8 @@ public sealed partial class ModelKit
 
     /// <summary>Until the scope is disposed, solids are scaled, turned (pitch, yaw, roll) and moved like this. Scopes nest.</summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, Vector3? scale = null) =>
-        Enter(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Space.Rotation(pitch, yaw, roll)) * Matrix4x4.CreateTranslation(position));
+        Enter(Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Space.Rotation(pitch, yaw, roll))
+            * Matrix4x4.CreateTranslation(position));
 
     /// <summary>Until the scope is disposed, solids shine by themselves.</summary>
     public Scope Glowing(float glow = 1)
@@ -47,7 +48,8 @@ public sealed partial class ModelKit
     public ModelKit MapFromAbove()
     {
         var bounds = Bounds.Around(_vertices.Select(vertex => vertex.Position));
-        return Map(point => new Vector2(point.X - bounds.Centre.X, bounds.Centre.Z - point.Z) / new Vector2(bounds.HalfSize.X, bounds.HalfSize.Z) * 0.49f + new Vector2(0.5f));
+        var halfSize = new Vector2(bounds.HalfSize.X, bounds.HalfSize.Z);
+        return Map(point => new Vector2(point.X - bounds.Centre.X, bounds.Centre.Z - point.Z) / halfSize * 0.49f + new Vector2(0.5f));
     }
 
     /// <summary>Gives everything so far texture coordinates by its position; (0, 0) is the picture's top left.</summary>

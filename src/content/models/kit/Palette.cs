@@ -1,6 +1,9 @@
 namespace Crustworks.Content.Models;
 
-/// <summary>Every colour of the game. Shades are made from these with <see cref="Colour.Lighter"/>, <see cref="Colour.Darker"/> and <see cref="Colour.Mixed"/>.</summary>
+/// <summary>
+/// Every colour of the game. Shades are made from these with <see cref="Colour.Lighter"/>, <see cref="Colour.Darker"/> and
+/// <see cref="Colour.Mixed"/>.
+/// </summary>
 public static class Palette
 {
     public static readonly Colour Tomato = Colour.Hex(0xE8452C);

@@ -40,7 +40,8 @@ internal static class Countryside
 
         List<Plot> taken =
         [
-            .. Fields, Depot, Inn.Grown(1.5f) with { North = Inn.North + 4 }, GuestPath with { South = Driveway.North }, Driveway, Street.Grown(Forecourt.PavementWidth),
+            .. Fields, Depot, Inn.Grown(1.5f) with { North = Inn.North + 4 }, GuestPath with { South = Driveway.North },
+            Driveway, Street.Grown(Forecourt.PavementWidth),
             new(Restaurant.West, Plaza.South, Factory.East, yard + 1), RidersLane,
         ];
         float[] streetFront = [-52, -44, -36, -28, -20.5f, 32, 39.5f, 47, 55, 63];
@@ -68,7 +69,8 @@ internal static class Countryside
         {
             for (int z = 0; z < Planted.Depth / PlantSpacing; z++)
             {
-                var spot = new Vector3(Planted.West, LawnHeight, Planted.South) + new Vector3(x + 0.7f * Noise.At(x, z, 1), 0, z + 0.7f * Noise.At(x, z, 2)) * PlantSpacing;
+                var spot = new Vector3(Planted.West, LawnHeight, Planted.South)
+                    + new Vector3(x + 0.7f * Noise.At(x, z, 1), 0, z + 0.7f * Noise.At(x, z, 2)) * PlantSpacing;
                 float pick = Noise.At(x, z, 3);
                 if (pick < 0.75f && !taken.Any(plot => plot.Grown(1.3f).Holds(spot)))
                 {

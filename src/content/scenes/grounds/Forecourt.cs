@@ -47,7 +47,7 @@ internal static class Forecourt
             Paving.Chequer(forecourt, border, 0.6f, Stone.Mixed(Brick, 0.4f), Stone.Mixed(Brick, 0.3f), -0.006f);
         }
 
-        forecourt.Show(Mosaic(), new(TakeawayCounter.Centre.X, -0.008f, -5.9f), castsShadow: false);
+        forecourt.Show(Mosaic(), new(TakeawayCounter.Centre.X, -0.008f, -6.3f), castsShadow: false).Scale = new(0.85f, 1, 0.85f);
         Paving.Flagstones(forecourt, GuestPath, Stone);
         var pavement = Street with { South = Street.North, North = Street.North + PavementWidth };
         Paving.Flagstones(forecourt, pavement with { West = -70, East = Driveway.West }, Stone);
@@ -63,7 +63,8 @@ internal static class Forecourt
     private static Mesh Mosaic()
     {
         const int slices = 8;
-        var kit = new ModelKit().Flat(default, Outlines.Polygon(32, 2.25f), Cream).Flat(new(0, 0.002f, 0), Outlines.Polygon(32, 2.1f), Crust.Mixed(Stone, 0.35f));
+        var kit = new ModelKit().Flat(default, Outlines.Polygon(32, 2.25f), Cream)
+            .Flat(new(0, 0.002f, 0), Outlines.Polygon(32, 2.1f), Crust.Mixed(Stone, 0.35f));
         for (int slice = 0; slice < slices; slice++)
         {
             using (kit.At(default, yaw: 360f * slice / slices))
@@ -120,9 +121,12 @@ internal static class Forecourt
         (Mesh Prop, float X, float Z, float Yaw)[] furniture =
         [
             (StreetProps.Parasols[0], -6.4f, -3.2f, 0), (StreetProps.Parasols[1], -3, -4.3f, 10), (StreetProps.Parasols[0], -5.8f, -6.9f, -12),
-            (StreetProps.Planter, -6.6f, -0.7f, 0), (StreetProps.Planter, -3, -0.7f, 0), (StreetProps.Planter, 11.7f, -0.7f, 0), (StreetProps.Planter, 15, -0.7f, 0),
-            (StreetProps.Bench, 18.3f, -0.8f, 0), (StreetProps.Planter, 21.6f, -0.7f, 0), (StreetProps.Bench, 24.8f, -0.8f, 0), (StreetProps.Bench, 24, -4.8f, 90),
-            (StreetProps.Bench, 17.2f, -4.8f, -90), (StreetProps.Hydrant, -2.6f, -9, 0), (StreetProps.Planter, 20.6f, -8.8f, 0), (StreetProps.Planter, 14.6f, -8.8f, 0),
+            (StreetProps.Planter, -6.6f, -0.7f, 0), (StreetProps.Planter, -3, -0.7f, 0),
+            (StreetProps.Planter, 11.7f, -0.7f, 0), (StreetProps.Planter, 15, -0.7f, 0),
+            (StreetProps.Bench, 18.3f, -0.8f, 0), (StreetProps.Planter, 21.6f, -0.7f, 0),
+            (StreetProps.Bench, 24.8f, -0.8f, 0), (StreetProps.Bench, 24, -4.8f, 90),
+            (StreetProps.Bench, 17.2f, -4.8f, -90), (StreetProps.Hydrant, -2.6f, -9, 0),
+            (StreetProps.Planter, 20.6f, -8.8f, 0), (StreetProps.Planter, 14.6f, -8.8f, 0),
         ];
         foreach (var (prop, x, z, yaw) in furniture)
         {
@@ -134,7 +138,8 @@ internal static class Forecourt
             forecourt.Show(StreetProps.LampPost, new(x, 0, Street.North + 0.5f));
         }
 
-        forecourt.Show(StreetProps.Fountain, new(20.6f, 0, -4.8f)).Point("Spray", new(0, 1.4f, 0)).Attach(new ParticleEmitter(Spray) { PlaysWhenEnabled = true });
+        forecourt.Show(StreetProps.Fountain, new(20.6f, 0, -4.8f)).Point("Spray", new(0, 1.4f, 0))
+            .Attach(new ParticleEmitter(Spray) { PlaysWhenEnabled = true });
         forecourt.Show(StreetProps.SignPost, new(-8.3f, 0, -8.7f)).Show(StreetProps.PizzaEmblem, new(0, 2.9f, -0.2f)).Attach(new Billboard());
     }
 

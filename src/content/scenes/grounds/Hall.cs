@@ -86,7 +86,10 @@ internal static class Hall
 
     private static void Stock(SceneObject hall)
     {
-        Mesh[] backRow = [HallProps.FlourSacks, HallProps.DoughMixer, HallProps.TomatoCrate, HallProps.Shelf, HallProps.SauceBarrel, HallProps.CheeseWheels, HallProps.Crate];
+        Mesh[] backRow =
+        [
+            HallProps.FlourSacks, HallProps.DoughMixer, HallProps.TomatoCrate, HallProps.Shelf, HallProps.SauceBarrel, HallProps.CheeseWheels, HallProps.Crate,
+        ];
         for (int i = 0; i < 15; i++)
         {
             hall.Show(backRow[i % backRow.Length], new(1.2f + i * 1.73f, 0, Factory.North - 0.9f));
@@ -94,10 +97,13 @@ internal static class Hall
 
         (Mesh Prop, float X, float Z, float Yaw)[] frontOfHouse =
         [
-            (HallProps.Lockers, 12.2f, 6.95f, 0), (HallProps.FlourSacks, 14.4f, 6.8f, 0), (HallProps.Crate, 15.8f, 6.9f, 8), (HallProps.TomatoCrate, 16.8f, 6.7f, -6),
-            (HallProps.SauceBarrel, 19.2f, 6.9f, 0), (HallProps.OilBarrel, 20, 6.7f, 0), (HallProps.Shelf, 22.2f, 6.9f, 0), (HallProps.CheeseWheels, 24.8f, 6.8f, 0),
+            (HallProps.Lockers, 12.2f, 6.95f, 0), (HallProps.FlourSacks, 14.4f, 6.8f, 0),
+            (HallProps.Crate, 15.8f, 6.9f, 8), (HallProps.TomatoCrate, 16.8f, 6.7f, -6),
+            (HallProps.SauceBarrel, 19.2f, 6.9f, 0), (HallProps.OilBarrel, 20, 6.7f, 0),
+            (HallProps.Shelf, 22.2f, 6.9f, 0), (HallProps.CheeseWheels, 24.8f, 6.8f, 0),
             (HallProps.BasilCrate, 13.4f, 1.15f, 5), (HallProps.TomatoCrate, 14.4f, 1.2f, -8), (HallProps.CheeseWheels, 17.3f, 1.2f, 0),
-            (HallProps.FlourSacks, 20.4f, 1.15f, 0), (HallProps.FlourSacks, 22, 1.15f, 180), (HallProps.Crate, 24.3f, 1.1f, -10), (HallProps.SauceBarrel, 25.4f, 1.1f, 0),
+            (HallProps.FlourSacks, 20.4f, 1.15f, 0), (HallProps.FlourSacks, 22, 1.15f, 180),
+            (HallProps.Crate, 24.3f, 1.1f, -10), (HallProps.SauceBarrel, 25.4f, 1.1f, 0),
         ];
         foreach (var (prop, x, z, yaw) in frontOfHouse)
         {

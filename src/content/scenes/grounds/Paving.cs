@@ -40,7 +40,8 @@ public static class Paving
         var kit = new ModelKit().Tile(plot.Centre + new Vector3(0, 0.004f, 0), plot.Width, plot.Depth, Palette.Cheese);
         for (float x = plot.West; x + pitch <= plot.East; x += pitch)
         {
-            kit.Flat(new(x, 0.008f, plot.South), [new(0, 0), new(pitch / 2, 0), new(pitch / 2 + plot.Depth, plot.Depth), new(plot.Depth, plot.Depth)], Palette.Slate);
+            kit.Flat(new(x, 0.008f, plot.South), [new(0, 0), new(pitch / 2, 0), new(pitch / 2 + plot.Depth, plot.Depth), new(plot.Depth, plot.Depth)],
+                Palette.Slate);
         }
 
         parent.Show(kit.ToMesh(), castsShadow: false);

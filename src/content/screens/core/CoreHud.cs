@@ -7,6 +7,7 @@ public sealed class CoreHud
 {
     private const float RowY = -80;
     private const int CashIconCount = 12;
+    private const float CurtainSeconds = 0.25f;
 
     public CoreHud(SceneObject root, Initializer startup, ScreenLayers layers, Camera camera)
     {
@@ -20,6 +21,8 @@ public sealed class CoreHud
         Levels = startup.Add(root.Point("Levels").Attach(BuildLevels(LevelBar, layers.Overlay, camera)));
 
         startup.Add(root.Point("Play time").Attach(new IntervalCallback()));
+        startup.Add(root.Point("Pools").Attach(new PoolingSystem()));
+        startup.Add(BuildCurtain(layers.Overlay));
     }
 
     public AudioManager Audio { get; }
@@ -40,6 +43,13 @@ public sealed class CoreHud
         _bgMusic = SoundBank.Music,
         _sfxClips = [.. Enum.GetValues<SFX>().Select(effect => new SFXClip(effect, SoundBank.Effect(effect)))],
     });
+
+    private static FadeSystem BuildCurtain(Element overlay)
+    {
+        var curtain = overlay.Add(new Picture { Name = "Curtain", Colour = Palette.Orange }.Stretched());
+        curtain.Attach(new OpeningFade());
+        return curtain.Attach(new FadeSystem { _panel = curtain, _fadeSpeed = CurtainSeconds });
+    }
 
     private static PlayerEconomySystem BuildWallet(Element pill, Element overlay)
     {
@@ -82,5 +92,15 @@ public sealed class CoreHud
         var rim = parent.Plate(Theme.Pill, Palette.Cream, width, height);
         rim.Well(width - 8, height - 8);
         return rim;
+    }
+
+    /// <summary>Fades the factory in from the loading screen's colour.</summary>
+    private sealed class OpeningFade : Component
+    {
+        protected override void OnStarted()
+        {
+            UI_Utility.SetAlpha(FadeSystem.Instance._panel, 1);
+            FadeSystem.Instance.FadeOut(null);
+        }
     }
 }

@@ -4,7 +4,6 @@ namespace Crustworks.Content.Screens;
 public static class Icons
 {
     public static readonly Sprite Alert = new("alert");
-    public static readonly Sprite ArrowRight = new("arrow-right");
     public static readonly Sprite ArrowUp = new("arrow-up");
     public static readonly Sprite BannerOff = new("banner-off");
     public static readonly Sprite Belt = new("belt");

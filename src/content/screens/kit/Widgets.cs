@@ -46,7 +46,8 @@ public static class Widgets
             button.Icon(icon, iconSize).At(Anchor.Left, margin + iconSize / 2, lip);
         }
 
-        return button.Caption(text, size, button.Width - 2 * margin - iconSize).Sized(button.Width - 2 * margin - iconSize, button.Height - 30).At(iconSize / 2, lip);
+        return button.Caption(text, size, button.Width - 2 * margin - iconSize)
+            .Sized(button.Width - 2 * margin - iconSize, button.Height - 30).At(iconSize / 2, lip);
     }
 
     public static Button IconButton(this Element parent, Sprite icon, Colour colour, float size = Theme.EdgeButtonSize)
@@ -60,7 +61,8 @@ public static class Widgets
     public static Button CloseButton(this Element card) => card.IconButton(Icons.Close, Palette.Tomato, CloseButtonSize).At(Anchor.TopRight, -26, -26);
 
     /// <summary>The body of a panel. Leave its top 90 units to the ribbon.</summary>
-    public static Picture Card(this Element parent, float width, float height) => parent.Add(new Picture(Theme.Card) { BlocksPointer = true }.Sized(width, height));
+    public static Picture Card(this Element parent, float width, float height) =>
+        parent.Add(new Picture(Theme.Card) { BlocksPointer = true }.Sized(width, height));
 
     /// <summary>A title across the top edge of a card. The label's parent is the ribbon.</summary>
     public static Label Ribbon(this Element card, string text, Colour colour, float width = 660) =>

@@ -8,6 +8,7 @@ public sealed class StoreScreen
     private const float SectionWidth = 980;
     private const float HeadingHeight = 84;
     private const float Gap = 20;
+    private const float ListPadding = 12;
     private const float PackListWidth = 520;
     private const float PackListX = 200;
 
@@ -52,12 +53,13 @@ public sealed class StoreScreen
             _premiumPackUIHandler = premium.Contents,
             _vipPackUIHandler = vip.Contents,
         });
+        var resizer = List.Attach(new ScrollViewContentResizer { content = _sections, spacing = Gap, paddingTop = ListPadding, paddingBottom = ListPadding });
         Panel = root.Attach(new ShopPanel
         {
             _fadingImage = layers.Backdrop,
             _page = page,
             _shopScrollView = List,
-            _contentLayout = _sections.Attach(new VerticalLayout { Spacing = Gap, Padding = 12 }),
+            _contentLayout = _sections.Attach(new VerticalLayout { Spacing = Gap, Padding = ListPadding, FitHeight = resizer.UpdateContentHeight }),
             _cashOffersSection = CashSection,
             _headerAnimatedObject = new AnimatedObject(header),
             _animatedObjects = [.. _sections.Children.Cast<Element>().Select(section => new AnimatedObject(section))],

@@ -8,6 +8,9 @@ public static class EconomyCheck
     public const int TableCount = 8;
     public const int TableStageCount = 4;
 
+    /// <summary>Each storage level needs its pallet in the scene, and each box version its lid.</summary>
+    public const int MostStorageLevels = 6, MostBoxVersions = 6;
+
     /// <summary>What is wrong with the document, or null when nothing is.</summary>
     public static string? FindFault(JsonDataStruct document) => Faults(document).FirstOrDefault(fault => fault is not null);
 
@@ -46,6 +49,8 @@ public static class EconomyCheck
         yield return Table(nameof(upgrades.DeliverySpeed), upgrades.DeliverySpeed.Prices, upgrades.DeliverySpeed.Values);
         yield return Table(nameof(upgrades.WorkerSpeed), upgrades.WorkerSpeed.Prices, upgrades.WorkerSpeed.Values);
         yield return upgrades.PizzaBoxDesign.Prices is { Count: > 0 } versions && ArePrices(versions) ? null : "PizzaBoxDesign has no usable prices";
+        yield return upgrades.StorageCapacity.LevelCount <= MostStorageLevels ? null : $"StorageCapacity has more than {MostStorageLevels} levels";
+        yield return upgrades.PizzaBoxDesign.Prices.Count < MostBoxVersions ? null : $"PizzaBoxDesign has more than {MostBoxVersions} versions";
     }
 
     private static bool ArePrices(List<int> prices) => prices.TrueForAll(price => price >= 0);

@@ -24,6 +24,7 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
     private readonly List<Picture> _flyingStars = [];
     private float _barWidth;
     private bool _isAnimatingPanel;
+    private int _promisedStars;
 
     /// <summary>Raised when the level-up panel has closed.</summary>
     public static event Action? OnLevelUpgraded;
@@ -46,7 +47,8 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
 
     public required Element _potentialFillBar { get; init; }
 
-    public int StarsInFlight => _flyingStars.Count;
+    /// <summary>Earned and not yet counted: in the air, or promised.</summary>
+    public int StarsInFlight => _flyingStars.Count + _promisedStars;
 
     public override void Init()
     {
@@ -73,6 +75,17 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
         }
     }
 
+    /// <summary>For stars that are paid for now and fly later. They count as in flight from now, and the returned action launches them.</summary>
+    public Action PromiseStars(int starCount, Vector3 startingPosition)
+    {
+        _promisedStars += starCount;
+        return () =>
+        {
+            _promisedStars -= starCount;
+            GenerateAndAnimateStars(starCount, startingPosition);
+        };
+    }
+
     public void FireGameLevelUpEvent() => OnLevelUpgraded?.Invoke();
 
     public void OnLevelUpPanelClosed()
@@ -85,6 +98,8 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
     /// <summary>Stars in the air were paid for, and there is no other way to earn them.</summary>
     public void OnQuit()
     {
+        GenerateAndAnimateStars(_promisedStars, Vector3.Zero);
+        _promisedStars = 0;
         while (_flyingStars is [var star, ..])
         {
             Land(star);

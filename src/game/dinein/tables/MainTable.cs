@@ -112,11 +112,7 @@ public sealed class MainTable : Component
         DineInModuleEvents.InvokeTableUnlockedEvent(this);
         isUnlocked = true;
         SetUnlockButton(false);
-        SetTableStage(currentStageIndex, () =>
-        {
-            SendStars(GameLevelSystem.StarsPerUnlock);
-            ShowUpgradeButton(true);
-        });
+        SetTableStage(currentStageIndex, PromiseStars(GameLevelSystem.StarsPerUnlock) + (() => ShowUpgradeButton(true)));
     }
 
     public void CallForTableUpgradeEvent()
@@ -141,7 +137,7 @@ public sealed class MainTable : Component
         }
 
         Pay(upgradePrice, SinkType.Upgrades);
-        SetTableStage(++currentStageIndex, () => SendStars(GameLevelSystem.StarsPerUpgrade));
+        SetTableStage(++currentStageIndex, PromiseStars(GameLevelSystem.StarsPerUpgrade));
         if (IsTableUpgradable)
         {
             DineInModuleEvents.RequestUpgradePrice(this);
@@ -225,7 +221,7 @@ public sealed class MainTable : Component
         EventManager.SendResourceEventForSink(price, kind, "Table");
     }
 
-    private void SendStars(int count) => GameLevelSystem.Instance.GenerateAndAnimateStars(count, ActiveTable.Object.Position);
+    private Action PromiseStars(int count) => GameLevelSystem.Instance.PromiseStars(count, ActiveTable.Object.Position);
 
     private void SetTableStage(int index, Action? callback)
     {

@@ -102,8 +102,10 @@ public sealed record SDKSettings
             var options = new JsonSerializerOptions { Converters = { new JsonStringEnumConverter() }, RespectNullableAnnotations = true };
             return JsonSerializer.Deserialize<SDKSettings>(json ?? "null", options) ?? new();
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
+            // Not through the service layer's log, whose switch is one of these settings.
+            Log.Error($"{AssetName} could not be read: {failure.Message}");
             return new();
         }
     }

@@ -19,7 +19,12 @@ using (folderLock)
         using var speakers = Speakers.TryOpen();
         var loop = GameStart.Launch(new Host { DataFolder = dataFolder, Seed = Random.Shared.Next(), Speakers = speakers?.Mixer });
         new DesktopHost(window, loop, speakers, signals).Run();
-        return loop.FatalFault is { } fault ? Refuse(fault) : 0;
+        return loop switch
+        {
+            { FatalFault: { } fault } => Refuse(fault),
+            { LastSaveFault: { } fault } => Fail($"could not save your latest progress: {fault}"),
+            _ => 0,
+        };
     }
     catch (Exception failure) when (failure is WindowException || SafeFile.IsFileFailure(failure))
     {
@@ -27,8 +32,10 @@ using (folderLock)
     }
 }
 
-static int Refuse(string reason)
+static int Refuse(string reason) => Fail($"cannot run: {reason}");
+
+static int Fail(string what)
 {
-    Console.Error.WriteLine($"Crustworks cannot run: {reason}");
+    Console.Error.WriteLine($"Crustworks {what}");
     return 1;
 }

@@ -42,6 +42,9 @@ public sealed class GameLoop
     /// <summary>Set by the game when it cannot go on. The host then quits, and tells the player this reason.</summary>
     public string? FatalFault { get; set; }
 
+    /// <summary>Why the save at quit failed, if it did. The host tells the player, since the log may be on the same full disk.</summary>
+    public string? LastSaveFault { get; private set; }
+
     /// <summary>The size of the drawing surface in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = Canvas.ReferenceSize;
 
@@ -148,7 +151,7 @@ public sealed class GameLoop
         using var scope = _context.Enter();
         IsRunning = false;
         QuitListeners.Run();
-        Preferences.WriteNow();
+        LastSaveFault = Preferences.WriteNow();
         Closed?.Invoke();
         LogFile.Close();
     }

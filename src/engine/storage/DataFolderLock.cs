@@ -11,7 +11,10 @@ public static class DataFolderLock
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+
+            // An empty file would fit on a full disk.
+            using var probe = File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

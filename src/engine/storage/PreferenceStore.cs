@@ -45,11 +45,13 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
         }
     }
 
-    public void WriteNow()
+    /// <summary>Waits for the disk, and returns why the write failed, or null.</summary>
+    public string? WriteNow()
     {
         var write = Write();
         disk.Drain();
         Report(write).Detach();
+        return write.Exception?.GetBaseException().Message;
     }
 
     public Task Write()

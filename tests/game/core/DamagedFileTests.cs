@@ -100,6 +100,23 @@ public sealed class DamagedFileTests
         string[] ReadBoth() => [File.ReadAllText(game.DataFile(SaveSystem.FileName)), File.ReadAllText(game.DataFile(Preferences.FileName))];
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHostIsToldWhenTheSaveAtQuitFails(bool fails)
+    {
+        using var game = Launch();
+        game.Do(SaveSystem.SaveNow);
+        if (fails)
+        {
+            Directory.CreateDirectory(game.DataFile(SaveSystem.FileName + ".new"));
+        }
+
+        game.Quit();
+
+        Assert.Equal(fails, game.Loop.LastSaveFault is not null);
+    }
+
     [Fact]
     public void AChangeOfCultureBetweenRunsLosesNothing()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Crustworks.Content.Models;
 using Crustworks.Desktop.Audio;
 using Crustworks.Desktop.Drawing;
 using SDL;
@@ -19,6 +20,7 @@ internal sealed unsafe class DesktopHost(GameWindow window, GameLoop loop, Speak
 
     public void Run()
     {
+        window.Fill(Palette.Orange);
         window.SetIcon(Folders.Asset("icons/logo.svg"));
         var renderer = new Renderer(window.Gl);
         try

@@ -80,6 +80,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Fills the window at once, for the moment before there is a renderer.</summary>
+    public void Fill(Colour colour)
+    {
+        Gl.ClearColor(colour.Vector.X, colour.Vector.Y, colour.Vector.Z, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+    }
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()

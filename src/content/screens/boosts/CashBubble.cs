@@ -8,8 +8,8 @@ internal static class CashBubble
     /// <summary>The side button slides in by this much, which puts it in line with the other buttons of the right edge.</summary>
     private const float SlideWidth = 176;
 
-    /// <summary>From the middle of the left edge. The loop keeps clear of the edge buttons and the banner.</summary>
-    private static readonly Vector2[] WayPoints = [new(420, -160), new(780, 240), new(480, 480), new(330, 60), new(760, -420), new(360, -520)];
+    /// <summary>From the middle of the left edge. The loop keeps clear of the edge buttons, the banner, and the middle, where a goal puts its price tag.</summary>
+    private static readonly Vector2[] WayPoints = [new(380, -280), new(720, -540), new(960, -280), new(680, -240), new(400, -560)];
 
     public static FlyingCashReward Build(Element gamePlay)
     {

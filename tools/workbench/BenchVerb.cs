@@ -73,6 +73,11 @@ internal static class BenchVerb
         Report.Line("frame_median_ms", Percentile(times, 0.5));
         Report.Line("frame_p99_ms", Percentile(times, 0.99));
 
+        int bakes = game.Scene.Walkways.Mesh.Version;
+        game.Do(game.Scene.DineIn.Tables[0].ActiveTable.EnableNavigationObstacles);
+        Report.Line("obstacle_cut_worst_ms", DrawFrames(game, renderer, DrawnFrames).Max());
+        Report.Line("obstacle_bakes", game.Scene.Walkways.Mesh.Version - bakes);
+
         game.Do(UiManager.Instance.ShowUpgradesPanel);
         double upgrades = DrawFrames(game, renderer, 30).Max();
         game.Do(UiManager.Instance.OpenShopPanel);

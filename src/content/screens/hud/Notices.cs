@@ -12,10 +12,10 @@ public sealed class Notices
         // It fills the bottom of a portrait window; its round corners show only in a wider one.
         BannerStrip = layers.Hud.Add(new Picture(Theme.Rounded) { Name = "Banner strip", Colour = Palette.Ink, BlocksPointer = true, Pivot = Anchor.Top })
             .Sized(Canvas.ReferenceSize.X + 2 * StripOverhang, Theme.BannerHeight + StripOverhang).At(Anchor.Bottom, 0, Theme.BannerHeight);
-        RemoveBanner = BannerStrip.IconButton(Icons.BannerOff, Palette.Cream, 100).At(Anchor.TopRight, -70 - StripOverhang, 64);
+        RemoveBanner = BannerStrip.IconButton(Icons.BannerOff, Palette.Cream, 100).At(Anchor.TopRight, -112 - StripOverhang, 64);
 
         AdBreak = layers.Hud.Add(new Button(Theme.Tile) { Colour = Palette.Cream }.Sized(360, 104).Hidden());
-        AdBreak.At(Anchor.BottomRight, -352, Theme.BannerHeight + 76);
+        AdBreak.At(Anchor.BottomRight, -394, Theme.BannerHeight + 76);
         AdBreak.Icon(Icons.NoAds, 72).At(Anchor.Left, 52);
         AdBreakText = AdBreak.Text("", Theme.SmallText + 2, 240).At(38, 16);
         AdBreakBar = AdBreak.Well(240, 26).At(38, -22).Bar(Palette.Cheese, rim: 4);

@@ -83,15 +83,17 @@ public sealed class FactoryLine
 
     public UpgradeButton UpgradeButton => Upgradable._upgradeButton;
 
-    /// <summary>The seven machines that are bought one by one, in belt order, which is that of <see cref="MachineType"/>.</summary>
+    /// <summary>The seven machines that are bought one by one, in belt order.</summary>
     public IReadOnlyList<UpgradableMachine> Machines => Conveyor._upgradableMachinesOnThisConveyor;
 
     /// <summary>The line itself, then its machines.</summary>
     public IEnumerable<Upgradable> Upgradables => Machines.Prepend<Upgradable>(Upgradable);
 
-    public UnlockButton UnlockButtonOf(MachineType kind) => Machines[(int)kind]._unlockHandler._unlockButton;
+    public UnlockButton UnlockButtonOf(MachineType kind) => MachineOf(kind)._unlockHandler._unlockButton;
 
-    public UpgradeButton UpgradeButtonOf(MachineType kind) => Machines[(int)kind]._upgradeButton;
+    public UpgradeButton UpgradeButtonOf(MachineType kind) => MachineOf(kind)._upgradeButton;
+
+    private UpgradableMachine MachineOf(MachineType kind) => Machines.First(machine => machine.GetMachineType() == kind);
 
     /// <summary>Puts the line's pizza on a plate above a feeder, facing the player.</summary>
     private static void AddSign(SceneObject feeder, PizzaType type)

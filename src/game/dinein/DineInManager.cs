@@ -137,7 +137,7 @@ public sealed class DineInManager : Component
     {
         var customer = _dineInCustomerTemplate.Take(spawnPoint.Position, spawnPoint.Rotation);
         customer.exitPoint = exitPoint;
-        int workerStack = JsonDataHandler.Instance.GetWorkerCapacityUpgrades().Values[SaveData.Instance.WorkerCapacityUpgradeLevel];
+        int workerStack = GenericWorker.CapacityAtSavedLevel;
         customer.SetCapacity(Chance.Int(1, Math.Min(workerStack, LargestOrder + 1)));
         _customerDealingPoint.AddOrderer(customer);
     }

@@ -125,7 +125,8 @@ public sealed class DamagedFileTests
         {
             game = Launch(Saves.Lines(1) + Saves.Takeaway + (save => (save.WorkerSpeedUpgradeLevel, save.IsSpecialOfferTimerRunning) = (2, true)), cash: 1500);
             Assert.Equal("$1,5K", game.Scene.Core.Wallet._cashText.Text);
-            Assert.Equal(new DateTime(2030, 5, 17), SaveDates.Read("05/17/2030 00:00:00", default));
+            Assert.True(SaveDates.TryRead("05/17/2030 00:00:00", out var invariantDate));
+            Assert.Equal(new DateTime(2030, 5, 17), invariantDate);
             game.Quit();
         }
 

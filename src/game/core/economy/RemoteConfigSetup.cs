@@ -12,11 +12,11 @@ public sealed class RemoteConfigSetup : Component
         GameLog.ShowMessage("Fetching data...");
         try
         {
-            if (!await Finishes(remote.FetchAsync(TimeSpan.Zero)))
+            if (!await Tasks.Finishes(remote.FetchAsync(TimeSpan.Zero)))
             {
                 KeepStoredVariant("Retrieval hasn't finished.");
             }
-            else if (remote.LastFetchStatus == FetchStatus.Success && await Finishes(remote.ActivateAsync()))
+            else if (remote.LastFetchStatus == FetchStatus.Success && await Tasks.Finishes(remote.ActivateAsync()))
             {
                 TakeVariant(remote);
             }
@@ -32,12 +32,6 @@ public sealed class RemoteConfigSetup : Component
     }
 
     protected override void OnStarted() => FetchRemoteConfigDataAsync().Detach();
-
-    private static async Task<bool> Finishes(Task step)
-    {
-        await step.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-        return step.IsCompletedSuccessfully;
-    }
 
     private static void TakeVariant(IRemoteConfiguration remote)
     {

@@ -9,6 +9,4 @@ public static class SaveDates
 
     public static bool TryRead(string? text, out DateTime time) =>
         DateTime.TryParse(text, CultureInfo.CurrentCulture, out time) || DateTime.TryParse(text, CultureInfo.InvariantCulture, out time);
-
-    public static DateTime Read(string? text, DateTime fallback) => TryRead(text, out var time) ? time : fallback;
 }

@@ -12,11 +12,8 @@ public static class AssetJson
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
-        WriteIndented = true,
     };
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Parse<T>(string text) => JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException("The document is empty.");
-
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Format);
 }

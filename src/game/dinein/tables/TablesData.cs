@@ -3,7 +3,7 @@ namespace Crustworks.DineIn;
 /// <summary>A table, how it starts in a new game, and its prices.</summary>
 public sealed class TablesData
 {
-    public const int StageCount = 4;
+    public const int StageCount = EconomyCheck.TableStageCount;
 
     public required MainTable table { get; init; }
 

@@ -11,18 +11,6 @@ public sealed class DoughDroppingMachine : StrokeMachine
 
     public void PlayParticles() => _doughDroppingParticles.TakeUnder(Tray.Object, Vector3.UnitY * SmokeHeight);
 
-    protected override void Animate()
-    {
-        if (IsArmVisible)
-        {
-            Stroke();
-        }
-        else
-        {
-            WorkAtOnce();
-        }
-    }
-
     protected override void UpgradePizza(MachineType type)
     {
         Tray.TrayUpgraded();

@@ -13,18 +13,6 @@ public sealed class PressingMachine : StrokeMachine
 
     protected override bool CanWork(PizzaObject tray) => !tray.IsEmpty();
 
-    protected override void Animate()
-    {
-        if (IsArmVisible)
-        {
-            Stroke();
-        }
-        else
-        {
-            WorkAtOnce();
-        }
-    }
-
     protected override void UpgradePizza(MachineType type)
     {
         if (Tray.IsEmpty())

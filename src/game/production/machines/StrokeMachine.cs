@@ -21,6 +21,18 @@ public abstract class StrokeMachine : Machine
         _restPosition = Arm.LocalPosition;
     }
 
+    protected override void Animate()
+    {
+        if (IsArmVisible)
+        {
+            Stroke();
+        }
+        else
+        {
+            WorkAtOnce();
+        }
+    }
+
     /// <summary>Begins a stroke from the rest position. One that is still running is cut off, with the steps it had left.</summary>
     protected void Stroke()
     {

@@ -44,8 +44,6 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
 
     private static bool IsShowing => UiManager.Instance.IsOfflineEarningsPanelActive();
 
-    private int ProductIndex => GameData.Instance.GetIndexOf(_inappOffer);
-
     /// <summary>Closes the panel without paying.</summary>
     public void ClosePanel()
     {
@@ -64,9 +62,8 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
         },
         static () => UiManager.Instance.ShowGameFeedback("No Ad Available"));
 
-    public void ClaimInAppEarnings() => BrevantSdkManagerBase.Instance.BuyInApp(
-        ProductIndex,
-        _inappOffer.ToString(),
+    public void ClaimInAppEarnings() => Checkout.Buy(
+        _inappOffer,
         () =>
         {
             // Money has changed hands, so the cash can't wait for its flight.
@@ -144,7 +141,7 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
         }
 
         int minutes = (int)Math.Clamp((Clock.UtcNow - exitTime).TotalMinutes, 0, GameConstants.OFFLINE_MINUTES_MAX);
-        _inappOfferPriceText.Text = BrevantSdkManagerBase.Instance.GetInAppPrice(ProductIndex, $"${GameData.Instance.GetDefaultPrice(_inappOffer)}");
+        _inappOfferPriceText.Text = Checkout.PriceOf(_inappOffer);
         _fillBar.Width = _width * minutes / GameConstants.OFFLINE_MINUTES_MAX;
         _minutesText.Text = $"{minutes}m/{GameConstants.OFFLINE_MINUTES_MAX}m";
 

@@ -39,15 +39,9 @@ public sealed class RemoteConfig : Component
             : throw new NotSupportedException("T must be bool, float, or string");
     }
 
-    private static async Task<bool> Finishes(Task step)
-    {
-        await step.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-        return step.IsCompletedSuccessfully;
-    }
-
     private async Task Fetch()
     {
-        if (!await Finishes(Service.FetchAsync(TimeSpan.Zero)))
+        if (!await Tasks.Finishes(Service.FetchAsync(TimeSpan.Zero)))
         {
             SDKLogs.ShowWarning("Fetch hasn't finished.");
         }
@@ -55,7 +49,7 @@ public sealed class RemoteConfig : Component
         {
             SDKLogs.ShowWarning($"FetchComplete was unsuccessful\nLastFetchStatus: {Service.LastFetchStatus}");
         }
-        else if (await Finishes(Service.ActivateAsync()))
+        else if (await Tasks.Finishes(Service.ActivateAsync()))
         {
             RemoteConfigReady = true;
             SDKLogs.ShowMessage($"Remote Config data loaded and ready for use. Last fetch time {Service.LastFetchTime}.");

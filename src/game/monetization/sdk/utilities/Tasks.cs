@@ -12,6 +12,13 @@ public static class Tasks
         return over.Task.WaitAsync(cancellation);
     }
 
+    /// <summary>Waits for a step and says whether it succeeded, without throwing.</summary>
+    public static async Task<bool> Finishes(Task step)
+    {
+        await step.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        return step.IsCompletedSuccessfully;
+    }
+
     /// <summary>Polls a condition. It doesn't wait at all when that already holds.</summary>
     public static async Task<bool> Until(Func<bool> condition, float secondsBetweenPolls)
     {

@@ -20,7 +20,7 @@ public sealed class GameScene : Component
         Shop = new ShopScreens(startup, Layers, Boosts, Testing);
         Hud = new HudScreens(startup, Layers, this);
         Guidance = new GuidanceHud(root, startup, Layers, this);
-        Factory.Launch(Guidance.Objectives);
+        Factory.Launch(Guidance.Objectives, Boosts.Offline.Manager);
     }
 
     /// <summary>The running game scene; null while the game is still starting.</summary>

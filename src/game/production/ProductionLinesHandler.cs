@@ -18,6 +18,9 @@ public sealed class ProductionLinesHandler : Singleton<ProductionLinesHandler>, 
 
     public required ObjectiveSystem _objectiveSystem { get; init; }
 
+    /// <summary>Reads the time of the last exit, which must stay as it is until the absence has been paid.</summary>
+    public required OfflineEarningsManager _offlineEarnings { get; init; }
+
     public float GetBaseIncomePerSecondRaw()
     {
         float income = 0;
@@ -87,6 +90,7 @@ public sealed class ProductionLinesHandler : Singleton<ProductionLinesHandler>, 
         UpgradableMachine.OnMachineUnlock += SetMachineUnlocking;
         UpgradableMachine.OnMachineUnlockNew += AddMachineToUpgradableMachines;
         UpgradableMachine.OnMachineFullyUpgradedNew += RemoveMachineFromUpgradableMachines;
+        SaveSystem.OnWriting += RecordPlayingTime;
     }
 
     protected override void OnDisabled()
@@ -96,11 +100,21 @@ public sealed class ProductionLinesHandler : Singleton<ProductionLinesHandler>, 
         UpgradableMachine.OnMachineUnlock -= SetMachineUnlocking;
         UpgradableMachine.OnMachineUnlockNew -= AddMachineToUpgradableMachines;
         UpgradableMachine.OnMachineFullyUpgradedNew -= RemoveMachineFromUpgradableMachines;
+        SaveSystem.OnWriting -= RecordPlayingTime;
     }
 
     protected override void OnStarted() => Run(Launch());
 
     private static void RecordLastPlayedTime() => SaveData.Instance.LastPlayedTime = SaveDates.Write(Clock.UtcNow);
+
+    /// <summary>Every save made during play, the autosave too, says that the player was here until then: after a crash only the seconds since are time away.</summary>
+    private void RecordPlayingTime()
+    {
+        if (GameLoop.Current is { HasFocus: true, IsRunning: true } && !_offlineEarnings.IsAbsenceOpen)
+        {
+            RecordLastPlayedTime();
+        }
+    }
 
     private Steps Launch()
     {

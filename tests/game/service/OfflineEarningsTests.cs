@@ -1,3 +1,5 @@
+using Crustworks.Tests.Production;
+
 namespace Crustworks.Tests.Service;
 
 public sealed class OfflineEarningsTests
@@ -97,6 +99,39 @@ public sealed class OfflineEarningsTests
         game.Relaunch(AllDay);
         game.Run(secondsPlayed);
         AssertPaidAfter(game, () => game.Relaunch(), Cap);
+    }
+
+    /// <summary>Every save made during play says the player was here then, so after a crash only the time since the last one is away.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    public void ACrashPaysNoneOfTheTimePlayedAsTimeAway(int minutesAway, int minutesOffered)
+    {
+        using var game = Launch(Saves.Lines(1), cash: 0);
+        game.FramesPerSecond = 10;
+        Carrier.EmptyTheStorage(game);
+        game.Run(3 * 60);
+
+        game.Crash();
+        game.WallClock.Advance(TimeSpan.FromMinutes(minutesAway));
+        game.Open();
+        game.Run(1.5f);
+        Assert.Equal((minutesOffered > 0, $"{minutesOffered}m/120m"), (game.Scene.Boosts.Offline.Panel.IsOpen, game.Scene.Boosts.Offline.Manager._minutesText.Text));
+    }
+
+    [Fact]
+    public void AnOfferLeftOpenUntilACrashIsMadeAgain()
+    {
+        using var game = Start();
+        game.Relaunch(TimeSpan.FromMinutes(30));
+        game.Run(1.5f);
+        Assert.True(game.Scene.Boosts.Offline.Panel.IsOpen);
+        game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(1));
+        game.Run(60);
+
+        game.CrashAndRelaunch();
+        game.Run(1.5f);
+        Assert.Equal("31m/120m", game.Scene.Boosts.Offline.Manager._minutesText.Text);
     }
 
     [Theory]

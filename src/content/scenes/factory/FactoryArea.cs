@@ -27,9 +27,10 @@ public sealed class FactoryArea
     public PackagingPoint Storage { get; }
 
     /// <summary>Adds the handler that starts the lines, the tutorial and the objectives. It comes last, when all of them exist.</summary>
-    public void Launch(ObjectiveSystem objectives) => _startup.Add(_hall.Point("Lines handler").Attach(new ProductionLinesHandler
+    public void Launch(ObjectiveSystem objectives, OfflineEarningsManager offlineEarnings) => _startup.Add(_hall.Point("Lines handler").Attach(new ProductionLinesHandler
     {
         conveyors = [.. Lines.Select(line => line.Conveyor)],
         _objectiveSystem = objectives,
+        _offlineEarnings = offlineEarnings,
     }));
 }

@@ -104,7 +104,7 @@ public sealed partial class SaveData
     /// <summary>When the special offer ends, in local time. See <see cref="SaveDates"/>.</summary>
     public string TargetTime { get; set; } = SaveDates.Write(Clock.LocalNow.AddHours(SpecialOfferHours));
 
-    /// <summary>When the game last lost focus or quit, in universal time. See <see cref="SaveDates"/>.</summary>
+    /// <summary>When the player was last at the game, in universal time: the last save during play, a loss of focus or the quit. See <see cref="SaveDates"/>.</summary>
     public string LastPlayedTime { get; set; } = SaveDates.Write(Clock.UtcNow);
 
     public List<ConveyorState> ConveyorStates { get; set; } =

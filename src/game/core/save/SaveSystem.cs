@@ -15,6 +15,9 @@ public static class SaveSystem
     private static bool _isLoaded;
     private static bool _mustKeepFile;
 
+    /// <summary>Raised as the record is taken for the disk, for what must be brought up to date in it first.</summary>
+    public static event Action? OnWriting;
+
     public static bool isSaving { get; private set; }
 
     private static string SavePath => Folders.Data(FileName);
@@ -88,6 +91,8 @@ public static class SaveSystem
 
     private static FileText Snapshot()
     {
+        OnWriting?.Invoke();
+
         // Stars in the air are paid for, and a crash must not take them: there is no way to earn them again.
         var record = SaveData.Instance.WithMoreStars(GameLevelSystem.Instance?.StarsInFlight ?? 0);
         return new(_mustKeepFile ? SavePath + ".meanwhile" : SavePath, SaveJson.Write(record));

@@ -42,6 +42,9 @@ public sealed class OfflineEarningsManager : Component, IFrameUpdate, IFocusList
 
     public required StoreOffer _inappOffer { get; init; }
 
+    /// <summary>An absence is still to be offered, or its offer to be paid.</summary>
+    public bool IsAbsenceOpen => _exitBeforeLaunch is not null || _owed is not null;
+
     private static bool IsShowing => UiManager.Instance.IsOfflineEarningsPanelActive();
 
     /// <summary>Closes the panel without paying.</summary>

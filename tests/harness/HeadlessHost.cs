@@ -71,8 +71,18 @@ public class HeadlessHost : IDisposable, ISpeakers
         Frame();
     }
 
-    /// <summary>Changes a shipped file for later launches of this host alone.</summary>
+    /// <summary>Changes a shipped file for later launches of this host alone. One that was removed reads as empty.</summary>
     public void EditAsset(string relativePath, Func<string, string> edit)
+    {
+        string path = OwnAsset(relativePath);
+        File.WriteAllText(path, edit(File.Exists(path) ? File.ReadAllText(path) : ""));
+    }
+
+    /// <summary>Takes a shipped file away for later launches of this host alone.</summary>
+    public void RemoveAsset(string relativePath) => File.Delete(OwnAsset(relativePath));
+
+    /// <summary>Where this host's own copy of a shipped file is, which it makes on first use.</summary>
+    private string OwnAsset(string relativePath)
     {
         string own = Path.Combine(_folder.FullName, "assets");
         if (AssetFolder != own)
@@ -87,8 +97,7 @@ public class HeadlessHost : IDisposable, ISpeakers
             AssetFolder = own;
         }
 
-        string path = Path.Combine(own, relativePath);
-        File.WriteAllText(path, edit(File.ReadAllText(path)));
+        return Path.Combine(own, relativePath);
     }
 
     public string DataFile(string name) => Path.Combine(DataFolder, name);

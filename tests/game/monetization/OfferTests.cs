@@ -68,6 +68,45 @@ public class OfferTests
         Assert.Equal((expected, 100 + cash, true), (Holdings(game), game.Cash, GameData.Instance.IsIAPBought(offer)));
     }
 
+    /// <summary>A missing or broken offer map says nothing of what the player owns. A readable one drops the offers that left it.</summary>
+    [Theory]
+    [InlineData("missing", true)]
+    [InlineData("empty", true)]
+    [InlineData("broken", true)]
+    [InlineData("without rows", true)]
+    [InlineData("without the VIP pack", false)]
+    public void OnlyAnOfferMapWithRowsDropsABoughtOffer(string map, bool isVipPackKept)
+    {
+        const string Map = "GameData.json";
+        using var game = Launch(IdleFactory + (save => new[] { RemoveAds, SpeedBooster, VIPPack }.ToList().ForEach(save.SaveIAPState)), ads: true);
+        game.Quit();
+        string shipped = "";
+        game.EditAsset(Map, text => shipped = text);
+        if (map == "missing")
+        {
+            game.RemoveAsset(Map);
+        }
+        else
+        {
+            game.EditAsset(Map, text => map switch
+            {
+                "empty" => "",
+                "broken" => text[..(text.Length / 2)],
+                "without rows" => """{ "_inAppsIdsMap": [] }""",
+                _ => string.Join('\n', text.Split('\n').Where(line => !line.Contains("\"VIPPack\"", StringComparison.Ordinal))),
+            });
+        }
+
+        game.Open();
+        game.Run(1);
+        game.Quit();
+        game.EditAsset(Map, _ => shipped);
+        game.Open();
+        game.Run(1);
+
+        Assert.Equal([RemoveAds, SpeedBooster, .. isVipPackKept ? [VIPPack] : Array.Empty<StoreOffer>()], Enum.GetValues<StoreOffer>().Where(GameData.Instance.IsIAPBought));
+    }
+
     [Fact]
     public void TheFivefoldOfflineClaimSurvivesACrashBeforeItsCashHasLanded()
     {

@@ -45,11 +45,14 @@ public sealed class GameData : SingletonDataAsset<GameData>
 
     public bool IsIAPBought(StoreOffer offer) => SaveData.Instance.InAppSaveStates.Find(state => state.storeOffer == offer)?.isBought ?? false;
 
-    /// <summary>Brings the save record's list of offers in line with the map, keeping what was bought.</summary>
+    /// <summary>
+    /// Brings the save record's list of offers in line with the map, keeping what was bought. Only a map with rows drops the
+    /// offers that left it: an empty one is a missing or broken file, and must not cost the player a purchase.
+    /// </summary>
     public void PopulateIAPsSavableList()
     {
         var states = SaveData.Instance.InAppSaveStates;
-        if (states.Count > 0 && states.Count == _inAppsIdsMap.Count)
+        if (_inAppsIdsMap.Count == 0 || (states.Count > 0 && states.Count == _inAppsIdsMap.Count))
         {
             return;
         }

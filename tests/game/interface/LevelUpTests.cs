@@ -66,6 +66,35 @@ public sealed class LevelUpTests
         Assert.Equal((2, StartingCash + Reward(game)), (game.Save.Level, game.Cash));
     }
 
+    /// <summary>Stars in the air at a crash are saved as landed. The level they complete is raised at the next start, the usual way, and only once.</summary>
+    [Fact]
+    public void StarsInTheAirAtACrashCompleteTheirLevelAtTheNextStart()
+    {
+        using var game = LaunchOneStarShort();
+        int stars = game.Save.LevelStars + 3;
+        game.Do(() =>
+        {
+            GameLevelSystem.Instance.GenerateAndAnimateStars(3, Vector3.Zero);
+
+            // Something unrelated puts the record on the disk while they fly.
+            AdPlacementPrefs.IncrementAdCount(AdPlacementForEvents.ExtraCoinAd);
+        });
+        game.Frame();
+        game.CrashAndRelaunch();
+
+        var screen = game.Scene.Hud.LevelUp;
+        var takeaway = game.Scene.Service.Takeaway.UnlockButton.Object;
+        Assert.Equal((2, stars, true, "2", false), (game.Save.Level, game.Save.LevelStars, screen.Panel.IsOpen, screen.Panel._levelText.Text, takeaway.Active));
+        game.Run(1);
+        game.Tap(screen.ClaimButton);
+        game.RunUntil(() => takeaway.Active);
+        Assert.Equal((StartingCash + Reward(game), $"{stars}/{LevelsDataMap.Instance.GetLevelCompletionAccumulatedStars(2)}"), (game.Cash, GameLevelSystem.Instance._starProgress.Text));
+
+        game.Relaunch();
+        game.Run(2);
+        Assert.Equal((2, false, StartingCash + Reward(game)), (game.Save.Level, game.Scene.Hud.LevelUp.Panel.IsOpen, game.Cash));
+    }
+
     [Fact]
     public void TheMusicDucksUnderTheFanfareAndComesBack()
     {

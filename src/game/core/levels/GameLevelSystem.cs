@@ -88,6 +88,14 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
 
     public void FireGameLevelUpEvent() => OnLevelUpgraded?.Invoke();
 
+    /// <summary>
+    /// A save can hold the stars of a level that was never raised: those in the air at a crash are saved as landed. That level is
+    /// completed at the start, once the factory's worth is known, since the level-up reward grows with it.
+    /// </summary>
+    protected override void OnEnabled() => ProductionLinesHandler.OnPopulatedData += CompleteLevelIfReached;
+
+    protected override void OnDisabled() => ProductionLinesHandler.OnPopulatedData -= CompleteLevelIfReached;
+
     public void OnLevelUpPanelClosed()
     {
         _fillBar.Width = _potentialFillBar.Width = 0;
@@ -143,8 +151,17 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
 
     private void OnStarAdded()
     {
+        SaveData.Instance.LevelStars++;
+        CompleteLevelIfReached();
+        if (!_isAnimatingPanel)
+        {
+            SetBarPositions(shouldAnimateFillBar: true, shouldAnimatePotentialBar: false);
+        }
+    }
+
+    private void CompleteLevelIfReached()
+    {
         var save = SaveData.Instance;
-        save.LevelStars++;
         if (LevelsDataMap.Instance.IsCompleted(save.Level, save.LevelStars))
         {
             EventManager.LevelCompleteGameEvents(save.Level);
@@ -154,11 +171,6 @@ public sealed class GameLevelSystem : Singleton<GameLevelSystem>, IQuitListener
             UiManager.Instance.ShowLevelUpPanel();
             EventManager.LevelUnlockAttributionEvents(save.Level);
             EventManager.LevelStartGameEvents(save.Level);
-        }
-
-        if (!_isAnimatingPanel)
-        {
-            SetBarPositions(shouldAnimateFillBar: true, shouldAnimatePotentialBar: false);
         }
     }
 

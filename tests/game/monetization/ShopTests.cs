@@ -12,6 +12,7 @@ public class ShopTests
     [InlineData(new[] { SpeedBooster }, new[] { RemoveAdsPlusCash, ExclusiveOffer, IncomeBooster, RemoveAdsFromStore, FlyingCash, VIPPack })]
     [InlineData(new[] { SpeedBooster, IncomeBooster, RemoveAds }, new[] { FlyingCash, VIPPack })]
     [InlineData(new[] { SpecialOfferExclusiveOffer }, new[] { VIPPack })]
+    [InlineData(new[] { SpecialOfferRemoveAds }, new[] { ExclusiveOffer, IncomeBooster, SpeedBooster, BothBoosters, FlyingCash, VIPPack })]
     [InlineData(new[] { BothBoosters, RemoveAds, FlyingCash, SecondDeliveryBoy }, new StoreOffer[0])]
     public void WhatIsOwnedLeavesTheShopAndStaysAway(StoreOffer[] bought, StoreOffer[] left)
     {

@@ -76,13 +76,12 @@ public sealed class StoreUIManager : Component
 
     private Element[] SectionsOf(StoreOffer offer) => offer switch
     {
-        StoreOffer.RemoveAds or StoreOffer.RemoveAdsPlusCash or StoreOffer.SpecialOfferRemoveAdsPlusCash
+        StoreOffer.RemoveAds or StoreOffer.RemoveAdsPlusCash or StoreOffer.SpecialOfferRemoveAds or StoreOffer.SpecialOfferRemoveAdsPlusCash
             or StoreOffer.AdBreakRemoveAds or StoreOffer.RemoveAdsFromStore or StoreOffer.RemoveAdsPlusCashInGame => AdSections,
         StoreOffer.ExclusiveOffer => PremiumSections,
         StoreOffer.IncomeBooster => [boosterUnits[IncomeUnit], boosterUnits[BothUnit], .. BoosterSectionIfOwned],
         StoreOffer.SpeedBooster => [boosterUnits[SpeedUnit], boosterUnits[BothUnit], .. BoosterSectionIfOwned],
         StoreOffer.BothBoosters => [_boosterStoreGroup],
-        StoreOffer.SpecialOfferRemoveAds => [.. AdSections, _boosterStoreGroup],
         StoreOffer.SpecialOfferExclusiveOffer => [.. AdSections, _boosterStoreGroup, _flyingRewardStoreGroup],
         StoreOffer.FlyingCash => [_flyingRewardStoreGroup],
         StoreOffer.VIPPack => VipSections,

@@ -104,6 +104,17 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(17.5f, target.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void ASpedUpTweenPlaysWhatIsLeftOfItsDelayAndItsMovementFaster()
+    {
+        var target = _owner.Object;
+        var tween = target.MoveXTo(10, 1).Eased(Ease.Linear).After(0.5f);
+        _host.Run(0.25f);
+        target.SpeedUpTweens(2);
+        Assert.Equal(0.125f + 0.5f, _host.RunUntil(() => !tween.IsPlaying), 0.02f);
+        Assert.Equal(10, target.Position.X);
+    }
+
     [Theory]
     [InlineData(Repeat.BackAndForth, 2, 0)]
     [InlineData(Repeat.BackAndForth, 3, 4)]

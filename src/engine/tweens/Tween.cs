@@ -45,6 +45,9 @@ public abstract class Tween
 
     public bool IsEndless => _loops == Forever;
 
+    /// <summary>How fast it plays, its delay included: 2 is twice as fast.</summary>
+    public float Speed { get; set; } = 1;
+
     internal double Age => _elapsed;
 
     internal float TotalLength => _delay + Duration * _loops;
@@ -117,7 +120,7 @@ public abstract class Tween
 
     internal void Advance(ClockState time)
     {
-        float delta = _isReal ? time.RealDelta : time.Delta;
+        float delta = (_isReal ? time.RealDelta : time.Delta) * Speed;
         if (!IsPlaying || delta == 0)
         {
             return;

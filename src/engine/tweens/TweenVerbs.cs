@@ -97,6 +97,9 @@ public static class TweenVerbs
         }
     }
 
+    /// <summary>Plays the object's running tweens so many times faster, or slower below 1.</summary>
+    public static void SpeedUpTweens(this SceneObject target, float factor) => target.Tweens?.ForEach(tween => tween.Speed *= factor);
+
     /// <summary>Jumps every tween of the object to its end, oldest first, without their callbacks.</summary>
     public static void CompleteTweens(this SceneObject target)
     {

@@ -6,6 +6,7 @@ public sealed class LineTests
 {
     private static readonly Vector3 OverTheLine = new(FloorPlan.LineX(0), 0, 17);
     private static readonly Vector3 FarAway = new(24, 0, -5);
+    private static readonly Vector2 BareFloor = new(860, 560);
 
     private static Action<SaveData> SpeedBooster => save => save.HasSpeedBoosterActivatedForever = true;
 
@@ -38,6 +39,47 @@ public sealed class LineTests
         Assert.All(payments, payment => Assert.Equal(line.Machines.Count * line.Conveyor.GetValueToAddToPizza(), payment));
         Assert.InRange(payments.Sum() / seconds / ProductionLinesHandler.Instance.GetBaseIncomePerSecond(), 0.99f, 1.01f);
         Assert.Equal(isInView, game.Scene.Factory.Effects.Popups.InUse > 0);
+    }
+
+    /// <summary>Rapid taps start the speed power-up at any point of a step. The step must still end on its own tray, before the next.</summary>
+    [Theory]
+    [InlineData(0, true, 60)]
+    [InlineData(0, true, 30)]
+    [InlineData(1, true, 60)]
+    [InlineData(1, true, 144)]
+    [InlineData(2, true, 60)]
+    [InlineData(2, true, 30)]
+    [InlineData(1, false, 60)]
+    [InlineData(2, false, 30)]
+    public void EveryBoxIsPricedInFullWhileTapsTurnTheSpeedOnAndOff(int lineLevel, bool upgraded, int framesPerSecond)
+    {
+        const int bursts = 30;
+        using var game = Launch(Saves.Lines(1, upgraded) + (save => save.ConveyorStates[0].level = lineLevel));
+        var line = game.Scene.Factory.Lines[0];
+        game.FramesPerSecond = framesPerSecond;
+        game.LookAt(OverTheLine);
+        Carrier.EmptyTheStorage(game);
+        game.Run(14);
+
+        // The cash bubble, which floats anywhere, would take some of the taps.
+        game.Scene.Boosts.FlyingCash.Enabled = false;
+        var payments = new List<int>();
+        int cash = game.Cash, boosts = 0;
+        PlayerEconomySystem.ValueChange += () => payments.Add(-cash + (cash = game.Cash));
+        SpeedDoublerPowerUp.OnPowerUpActivatedByTapping += () => boosts++;
+        for (int burst = 0; burst < bursts; burst++)
+        {
+            // Each burst begins at a different point of the strokes, and ends half a second after its last tap.
+            game.Tap(BareFloor);
+            game.Run(0.2f + 0.008f * burst);
+            game.Tap(BareFloor);
+            game.Run(1.1f + 0.0291f * burst);
+        }
+
+        game.Run(6);
+        Assert.Equal(bursts, boosts);
+        Assert.InRange(payments.Count, 15, 1000);
+        Assert.All(payments, payment => Assert.Equal(line.Machines.Count * line.Conveyor.GetValueToAddToPizza(), payment));
     }
 
     [Theory]

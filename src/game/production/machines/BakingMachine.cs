@@ -15,7 +15,7 @@ public sealed class BakingMachine : Machine
     {
         if (IsArmVisible)
         {
-            Run(Bake());
+            Run(Bake(_animationDuration, TraySpeed));
         }
         else
         {
@@ -32,7 +32,7 @@ public sealed class BakingMachine : Machine
         }
     }
 
-    private Steps Bake()
+    private Steps Bake(float stroke, float timedAt)
     {
         if (!Tray.IsEmpty())
         {
@@ -40,9 +40,9 @@ public sealed class BakingMachine : Machine
             WorkSound?.Play();
         }
 
-        yield return Wait.Seconds(StrokesToBrown * _animationDuration);
+        yield return Pause(StrokesToBrown * stroke, timedAt);
         UpgradePizza(_machineType);
-        yield return Wait.Seconds(StrokesToLeave * _animationDuration);
+        yield return Pause(StrokesToLeave * stroke, timedAt);
         AddValueAndShowIt();
     }
 }

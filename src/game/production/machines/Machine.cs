@@ -6,8 +6,14 @@ namespace Crustworks.Production;
 /// </summary>
 public abstract class Machine : Component
 {
+    /// <summary>Keeps the rounding of many small steps from costing a pause a frame.</summary>
+    private const float PaceSlack = 1e-4f;
+
     private float _pizzasEntered;
     private float _baseSpeed;
+
+    /// <summary>The speed that the timings were last worked out for.</summary>
+    private float _timedSpeed;
 
     public required MachineType _machineType { get; init; }
 
@@ -51,6 +57,9 @@ public abstract class Machine : Component
 
     protected bool IsArmVisible => _armObject is { IsVisible: true };
 
+    /// <summary>How fast the trays pass the station now, in units a second. The timings are worked out for it.</summary>
+    protected float TraySpeed => _baseSpeed * GameValues.Instance.GetProductionSpeed();
+
     public int GetPizzasToMissCount() => _pizzasToMiss;
 
     public void SetPizzasToMissCount(int count) => _pizzasToMiss = count;
@@ -76,7 +85,8 @@ public abstract class Machine : Component
 
     public virtual void SetAnimationValues()
     {
-        float speed = _baseSpeed * GameValues.Instance.GetProductionSpeed();
+        float speed = TraySpeed;
+        KeepPace(speed);
         _animationStay = _animationStayPercentage / speed;
         _animationDuration = _totalAnimationDuration * (1 - _animationStay) / (2 * speed);
         if (_shouldDebug)
@@ -130,6 +140,12 @@ public abstract class Machine : Component
         }
     }
 
+    /// <summary>Waits for a part of a step that was timed at <paramref name="timedAt"/>, keeping pace with the belt if its speed changes meanwhile.</summary>
+    protected Wait Pause(float seconds, float timedAt) => Wait.For(Paced(seconds, timedAt));
+
+    /// <summary>The seconds of this frame, as a step timed at <paramref name="timedAt"/> counts them.</summary>
+    protected float StepDelta(float timedAt) => timedAt > 0 ? Clock.Delta * TraySpeed / timedAt : Clock.Delta;
+
     /// <summary>Runs on the station's first frame, so that the first tray it sees is worked.</summary>
     protected virtual void Prepare() => _pizzasEntered = _pizzasToMiss;
 
@@ -160,6 +176,28 @@ public abstract class Machine : Component
     protected string EmptyTrayRefusal() => $"Can't Upgrade the Pizza: {Tray.Object.Name} because it was already empty.";
 
     protected override void OnStarted() => Prepare();
+
+    /// <summary>
+    /// A step under way when the belt changes speed goes on at the belt's new pace, so that it still ends on its own tray before the
+    /// next one comes: the arm's movements through their speed, the routines through <see cref="Pause"/> and <see cref="StepDelta"/>.
+    /// </summary>
+    private void KeepPace(float speed)
+    {
+        if (_timedSpeed > 0 && speed > 0 && speed != _timedSpeed)
+        {
+            _armObject?.Object.SpeedUpTweens(speed / _timedSpeed);
+        }
+
+        _timedSpeed = speed;
+    }
+
+    private Steps Paced(float seconds, float timedAt)
+    {
+        for (float done = 0; done + PaceSlack < seconds; done += StepDelta(timedAt))
+        {
+            yield return Wait.Frame;
+        }
+    }
 
     protected override void OnEnabled()
     {

@@ -37,7 +37,7 @@ public sealed class RollingMachine : Machine
         {
             base.UpgradePizza(type);
             WorkSound?.Play();
-            Run(AnimateBlendShapes(Tray.GetDoughMeshRenderer(), _animationDuration));
+            Run(AnimateBlendShapes(Tray.GetDoughMeshRenderer(), _animationDuration, TraySpeed));
         }
     }
 
@@ -60,18 +60,18 @@ public sealed class RollingMachine : Machine
         isRolling = false;
     }
 
-    private Steps AnimateBlendShapes(Model dough, float totalTime)
+    private Steps AnimateBlendShapes(Model dough, float totalTime, float timedAt)
     {
         float half = totalTime / 2;
-        yield return Wait.Seconds(totalTime * LeadInShare);
+        yield return Pause(totalTime * LeadInShare, timedAt);
 
-        for (float elapsed = 0; elapsed < half; elapsed += Clock.Delta)
+        for (float elapsed = 0; elapsed < half; elapsed += StepDelta(timedAt))
         {
             Shape(dough, elapsed / half, 0);
             yield return Wait.Frame;
         }
 
-        for (float elapsed = 0; elapsed < half; elapsed += Clock.Delta)
+        for (float elapsed = 0; elapsed < half; elapsed += StepDelta(timedAt))
         {
             Shape(dough, 1 - elapsed / half, elapsed / half);
             yield return Wait.Frame;

@@ -24,8 +24,8 @@ public sealed class SaucingMachine : Machine
         if (IsArmVisible)
         {
             float squeeze = _animationDuration / GetBaseSpeed();
-            Run(StartBlendShapeChange(squeeze));
-            Run(PlaySauceAnimation(squeeze));
+            Run(StartBlendShapeChange(squeeze, _animationStay, TraySpeed));
+            Run(PlaySauceAnimation(squeeze, TraySpeed));
         }
         else
         {
@@ -48,19 +48,19 @@ public sealed class SaucingMachine : Machine
         Tray.PourSauce();
     }
 
-    private Steps StartBlendShapeChange(float squeeze)
+    private Steps StartBlendShapeChange(float squeeze, float stay, float timedAt)
     {
-        yield return Wait.For(ChangeBlendShapeOverTime(0, Model.FullWeight, squeeze));
-        yield return Wait.Seconds(_animationStay);
-        yield return Wait.For(ChangeBlendShapeOverTime(Model.FullWeight, 0, squeeze));
+        yield return Wait.For(ChangeBlendShapeOverTime(0, Model.FullWeight, squeeze, timedAt));
+        yield return Pause(stay, timedAt);
+        yield return Wait.For(ChangeBlendShapeOverTime(Model.FullWeight, 0, squeeze, timedAt));
         AddValueAndShowIt();
     }
 
-    private Steps ChangeBlendShapeOverTime(float from, float to, float duration)
+    private Steps ChangeBlendShapeOverTime(float from, float to, float duration, float timedAt)
     {
         for (float elapsed = 0; elapsed < duration;)
         {
-            elapsed += Clock.Delta;
+            elapsed += StepDelta(timedAt);
             _blendShapeObject.SetBlendShape(Squeezed, float.Lerp(from, to, Math.Min(elapsed / duration, 1)));
             yield return Wait.Frame;
         }
@@ -68,14 +68,14 @@ public sealed class SaucingMachine : Machine
         _blendShapeObject.SetBlendShape(Squeezed, to);
     }
 
-    private Steps PlaySauceAnimation(float squeeze)
+    private Steps PlaySauceAnimation(float squeeze, float timedAt)
     {
-        yield return Wait.Seconds(squeeze * StreamStartShare);
+        yield return Pause(squeeze * StreamStartShare, timedAt);
         _sauceCylinderObject.Active = true;
         WorkSound?.Play();
-        yield return Wait.Seconds(squeeze * (1 - StreamStartShare));
+        yield return Pause(squeeze * (1 - StreamStartShare), timedAt);
         UpgradePizza(_machineType);
-        yield return Wait.Seconds(squeeze);
+        yield return Pause(squeeze, timedAt);
         _sauceCylinderObject.Active = false;
     }
 }

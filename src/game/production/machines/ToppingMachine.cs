@@ -38,7 +38,7 @@ public sealed class ToppingMachine : Machine
         }
 
         base.UpgradePizza(type);
-        Run(LayToppings(Tray.GetSauceMeshRenderer().Material));
+        Run(LayToppings(Tray.GetSauceMeshRenderer().Material, _animationDuration / 2, TraySpeed));
     }
 
     private Steps Sprinkle()
@@ -46,18 +46,17 @@ public sealed class ToppingMachine : Machine
         _toppingParticles.Active = true;
         WorkSound?.Play();
         UpgradePizza(_machineType);
-        yield return Wait.Seconds(2 * _animationDuration);
+        yield return Pause(2 * _animationDuration, TraySpeed);
         _toppingParticles.Active = false;
     }
 
-    private Steps LayToppings(Material sauce)
+    private Steps LayToppings(Material sauce, float layer, float timedAt)
     {
-        var layer = Wait.Seconds(_animationDuration / 2);
-        yield return layer;
+        yield return Pause(layer, timedAt);
         sauce.Texture = _toppingTexture1;
-        yield return layer;
+        yield return Pause(layer, timedAt);
         sauce.Texture = _toppingTexture2;
-        yield return layer;
+        yield return Pause(layer, timedAt);
         sauce.Texture = _toppingTexture3;
         AddValueAndShowIt();
     }

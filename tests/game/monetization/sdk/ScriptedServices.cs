@@ -196,6 +196,9 @@ internal sealed class ScriptedRemote : IRemoteConfiguration
         _fetch.SetResult();
     }
 
+    /// <summary>Ends the fetch without an answer, as a lost connection does.</summary>
+    public void GiveUp() => _fetch.SetException(new IOException("The connection was lost."));
+
     public Task FetchAsync(TimeSpan cacheAge) => _fetch.Task;
 
     public Task ActivateAsync() => Task.CompletedTask;

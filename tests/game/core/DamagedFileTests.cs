@@ -65,6 +65,55 @@ public sealed class DamagedFileTests
         Assert.Single(game.Save.WorkerSaveStates);
     }
 
+    public enum Staff
+    {
+        Workers,
+        Riders,
+        Cleaners,
+    }
+
+    /// <summary>P is one on the payroll for good, T one hired for a video.</summary>
+    [Theory]
+    [InlineData(Staff.Workers, "PPP", "PP")]
+    [InlineData(Staff.Workers, "PTT", "PT")]
+    [InlineData(Staff.Workers, "TPP", "PP")]
+    [InlineData(Staff.Workers, "TT", "PT")]
+    [InlineData(Staff.Riders, "PPPP", "PP")]
+    [InlineData(Staff.Riders, "PTT", "PT")]
+    [InlineData(Staff.Cleaners, "PPP", "PP")]
+    [InlineData(Staff.Cleaners, "PTP", "PP")]
+    public void MoreStaffThanThereArePlacesForAreCutDownToTheFullTeam(Staff staff, string saved, string kept)
+    {
+        using var game = Launch(Saves.Takeaway + Saves.DineIn(tables: 1) + (save =>
+        {
+            switch (staff)
+            {
+                case Staff.Workers:
+                    save.WorkerSaveStates = Records<WorkerSaveState>(saved);
+                    break;
+                case Staff.Riders:
+                    save.DeliveryBoySaveStates = Records<DeliveryBoySaveState>(saved);
+                    break;
+                default:
+                    save.CleanerSaveStates = Records<WorkerSaveState>(saved);
+                    break;
+            }
+        }));
+        game.Run(3);
+
+        var (records, inScene) = staff switch
+        {
+            Staff.Workers => (game.Save.WorkerSaveStates.Cast<StaffSaveState>(), game.Scene.Service.Workers.ActiveWorkers.Count),
+            Staff.Riders => (game.Save.DeliveryBoySaveStates.Cast<StaffSaveState>(), game.Scene.Service.Riders.Manager.DeliveryBoys.Count),
+            _ => (game.Save.CleanerSaveStates.Cast<StaffSaveState>(), game.Scene.DineIn.Cleaners._availableCleaners.Count),
+        };
+        Assert.Equal((kept, kept.Length), (string.Concat(records.Select(record => record.unlockedState == UnlockedState.Temporary ? 'T' : 'P')), inScene));
+
+        static List<T> Records<T>(string kinds)
+            where T : StaffSaveState, new() =>
+            [.. kinds.Select(kind => new T { unlockedState = kind == 'T' ? UnlockedState.Temporary : UnlockedState.Permanent })];
+    }
+
     [Theory]
     [InlineData("", null)]
     [InlineData("""{ "Cash": 91""", null)]

@@ -77,4 +77,29 @@ public sealed class CameraTests
         game.Run(2);
         Assert.Equal((wide, false), (rig.Camera.FieldOfView, rig.Drag.Enabled));
     }
+
+    /// <summary>The second table's panel opens while the view is still widening after the first one's has closed.</summary>
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void OverlappingCloseUpsReturnToThePlayersOwnZoom(float secondsBetween)
+    {
+        using var game = DineIn.Dining.Open(tables: 2);
+        var (rig, restaurant) = (game.Scene.Rig, game.Scene.DineIn);
+        game.Wheel(Middle, 1);
+        float own = rig.Camera.FieldOfView;
+
+        game.Tap(restaurant.Tables[0].upgradeButton);
+        game.Run(1);
+        game.Tap(restaurant.TablePanel.CloseButton);
+        game.Run(secondsBetween);
+        game.Tap(restaurant.Tables[1].upgradeButton);
+        game.Run(1);
+        Assert.Equal(43, rig.Camera.FieldOfView);
+        game.Tap(restaurant.TablePanel.CloseButton);
+        game.Run(2);
+
+        Assert.Equal(own, rig.Camera.FieldOfView);
+    }
 }

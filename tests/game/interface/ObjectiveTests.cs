@@ -4,6 +4,7 @@ namespace Crustworks.Tests.Interface;
 
 public sealed class ObjectiveTests
 {
+    private const string MetGoal = """{ "ObjectiveType": "Stars", "StarsCount": 1 }""";
     private const string AnyGoal = """{ "ObjectiveType": "Stars", "StarsCount": 999 }""";
     private const string RiderStackGoal = """{ "ObjectiveType": "Upgrade", "UpgraderType": "DeliveryBoyStackCapacity", "UpgraderLevel": 2 }""";
 
@@ -62,6 +63,29 @@ public sealed class ObjectiveTests
         game.Tap(card);
         game.Run(3);
         Assert.Equal((1, 5), (game.Save.CurrentObjectiveIndex, game.Cash));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCardShowsWhatAClaimPaysWhileTheIncomeChanges(bool upgradesTheLine)
+    {
+        using var game = LaunchWith([MetGoal, AnyGoal], Saves.Lines(1, upgraded: false), cash: 100_000);
+        var (line, reward) = (game.Scene.Factory.Lines[0], game.Scene.Guidance.Card.Handler._objectiveRewardText);
+        string before = reward.Text;
+        for (int upgrade = 0; upgrade < (upgradesTheLine ? 1 : 4); upgrade++)
+        {
+            game.Tap(upgradesTheLine ? line.UpgradeButton : line.Machines.First(machine => machine._upgradeButton.Object.IsActiveInScene)._upgradeButton);
+        }
+
+        game.Run(0.1f);
+        string shown = reward.Text;
+        game.Tap(game.Scene.Guidance.Card.Button);
+        game.Run(2);
+        string claimed = game.LogLines.Select(entry => entry.Text).Single(text => text.Contains("Objective Reward Claimed : "));
+        int paid = int.Parse(claimed[(claimed.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.NotEqual(before, shown);
+        Assert.Equal(CurrencyParser.CashIcon + CurrencyParser.FormatCashAmount(paid), shown);
     }
 
     [Fact]

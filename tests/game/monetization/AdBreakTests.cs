@@ -81,6 +81,34 @@ public sealed class AdBreakTests
         Assert.False(game.Scene.Shop.RemoveAds.Panel.IsOpen);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NoAdBreakComesBeforeTheTutorialHasEnded(bool watchesTheFreeVideo)
+    {
+        using var game = LaunchNew(prepare: ShortInterval);
+        var (hud, card) = (game.Scene.Hud, game.ServiceScreens.AdCard);
+        if (watchesTheFreeVideo)
+        {
+            game.Tap(hud.Buttons.MoreCash);
+            game.Run(1.5f);
+            game.Watch(game.Scene.Shop.Store.FreeCash._buyButton);
+            Assert.Equal(1, game.Save.AutoInterSuccessCount);
+            game.Do(hud.Ui.CloseShopPanel);
+        }
+        else
+        {
+            game.Do(hud.Ui.ShowLevelUpPanel);
+            game.Tap(hud.LevelUp.ClaimButton);
+        }
+
+        game.Run(3 * Interval);
+        Assert.False(card.IsShowing || hud.Ads.IsCounting);
+
+        game.PlayTutorial();
+        game.RunUntil(() => card.IsShowing, Interval + 1);
+    }
+
     [Fact]
     public void AnOfferFollowsTheSecondAdvertisementAndEveryThirdAfterIt()
     {
@@ -116,6 +144,8 @@ public sealed class AdBreakTests
         Assert.False(hud.Ads.IsCounting || hud.Ui.IsAnyPanelActive());
     }
 
-    private static HeadlessGame LaunchWithAds(Action<HeadlessGame>? prepare = null) => Launch(ads: true, prepare: prepare + (game =>
-        game.EditAsset("economy/variant-2.json", text => Regex.Replace(text, "\"Ad_Delay\": [0-9.]+", $"\"Ad_Delay\": {Interval}"))));
+    private static HeadlessGame LaunchWithAds(Action<HeadlessGame>? prepare = null) => Launch(ads: true, prepare: prepare + ShortInterval);
+
+    private static void ShortInterval(HeadlessGame game) =>
+        game.EditAsset("economy/variant-2.json", text => Regex.Replace(text, "\"Ad_Delay\": [0-9.]+", $"\"Ad_Delay\": {Interval}"));
 }

@@ -82,6 +82,40 @@ public sealed class LineTests
         Assert.All(payments, payment => Assert.Equal(line.Machines.Count * line.Conveyor.GetValueToAddToPizza(), payment));
     }
 
+    /// <summary>Either income booster doubles what a box pays, and the two together still double it once.</summary>
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, true, 2)]
+    public void ARunningLinePaysEachBoxOnceBoosted(bool watchesTheVideo, bool buysTheBooster, int times)
+    {
+        const int versions = 2;
+        using var game = Launch(Saves.Lines(1) + (save => save.PizzaVersionsUpgradeLevel = versions));
+        var line = game.Scene.Factory.Lines[0];
+        if (watchesTheVideo)
+        {
+            game.Watch(game.Scene.Boosts.IncomeButton);
+        }
+
+        if (buysTheBooster)
+        {
+            game.Buy(game.GoTo(StoreOffer.IncomeBooster));
+            game.Do(() => game.Scene.Hud.Ui.CloseShopPanel());
+        }
+
+        Carrier.EmptyTheStorage(game);
+        game.Run(14);
+        var payments = new List<int>();
+        int cash = game.Cash;
+        PlayerEconomySystem.ValueChange += () => payments.Add(-cash + (cash = game.Cash));
+        game.Run(20);
+
+        int price = line.Machines.Count * line.Conveyor.GetValueToAddToPizza();
+        Assert.InRange(payments.Count, 10, 100);
+        Assert.All(payments, payment => Assert.Equal((int)MathF.Ceiling((1 + (versions * 0.2f)) * price * times), payment));
+    }
+
     [Theory]
     [InlineData(MachineType.DoughDropper)]
     [InlineData(MachineType.Puncher)]

@@ -65,6 +65,29 @@ public sealed class ServicePointTests
     }
 
     [Fact]
+    public void EachCustomerAtTheCounterOrdersAllTheBoxesHeWants()
+    {
+        using var game = Launch(Saves.Lines(1) + Saves.Takeaway + (save => (save.CustomerFrequencyUpgradeLevel, save.WorkerCapacityUpgradeLevel) = (4, 1)));
+        var service = game.Scene.Service;
+        var orders = new Dictionary<TakeawayOrder, (int Wanted, int Ordered)>();
+        game.RunUntil(
+            () =>
+            {
+                var open = service.Orders.PendingOrders.Concat(service.Workers.ActiveWorkers.Select(worker => worker.GetCurrentOrder())).OfType<TakeawayOrder>();
+                foreach (var order in open.Where(order => !orders.ContainsKey(order)))
+                {
+                    var front = ((CustomerDealingPoint)order.dealingPoint).Queue[0];
+                    orders[order] = (front.TotalCapacity, order.orderCapacity);
+                }
+
+                return orders.Count >= 10 && orders.Values.Select(order => Math.Min(order.Wanted, 2)).Distinct().Count() == 2;
+            },
+            seconds: 120);
+
+        Assert.All(orders.Values, order => Assert.Equal(order.Wanted, order.Ordered));
+    }
+
+    [Fact]
     public void CarsKeepTheirDistanceAndOneThatLosesTheCarAheadDrivesOn()
     {
         using var game = Launch(Saves.DriveThrough);

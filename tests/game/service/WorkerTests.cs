@@ -143,6 +143,23 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal([_first, _second], Manager.ActiveWorkers);
     }
 
+    [Fact]
+    public void AHelperWhoseTimeRunsOutOnASharedOrderLeavesAfterHandingOver()
+    {
+        LeaveThemHolding(3, 2);
+        Stock(false);
+        _west.Order(5);
+        Until(() => _second.AssociatedInACooperationGroup);
+        RunOutTheHire();
+        Assert.True(_second.AssociatedInACooperationGroup && Manager.ActiveWorkers.Contains(_second));
+
+        Until(() => _west.Givers.Count == 5);
+        _watch.Run(1);
+        Assert.Same(_first, Assert.Single(Manager.ActiveWorkers));
+        Assert.True(IsHiringOffered && !_west.HasDealer(_second));
+        Assert.Empty(Coordinator.CooperationGroups);
+    }
+
     [Theory]
     [InlineData(UnlockedState.Permanent, false)]
     [InlineData(UnlockedState.Permanent, true)]

@@ -14,7 +14,7 @@ public sealed class RemoteConfigSetup : Component
         {
             if (!await Tasks.Finishes(remote.FetchAsync(TimeSpan.Zero)))
             {
-                KeepStoredVariant("Retrieval hasn't finished.");
+                KeepStoredVariant("FetchComplete was unsuccessful\nLastFetchStatus: Retrieval hasn't finished.");
             }
             else if (remote.LastFetchStatus == FetchStatus.Success && await Tasks.Finishes(remote.ActivateAsync()))
             {

@@ -20,9 +20,9 @@ internal static class SaveRepair
         save.CurrentTableUnlockedIndex = Math.Clamp(save.CurrentTableUnlockedIndex, 0, EconomyCheck.TableCount);
         save.CurrentDineInArea = Math.Clamp(save.CurrentDineInArea, 0, EconomyCheck.DiningAreaCount - 1);
         save.InAppSaveStates.RemoveAll(state => state is null || !Enum.IsDefined(state.storeOffer));
-        MendStaff(save.DeliveryBoySaveStates);
-        MendStaff(save.WorkerSaveStates);
-        MendStaff(save.CleanerSaveStates);
+        MendStaff(save.DeliveryBoySaveStates, DeliveryBoysManager.FullStaff);
+        MendStaff(save.WorkerSaveStates, GameConstants.MAX_WORKERS_COUNT);
+        MendStaff(save.CleanerSaveStates, CleanersManager.FullStaff);
         MendTables(save);
         MendLines(save);
     }
@@ -54,7 +54,8 @@ internal static class SaveRepair
 
     private static int Count(int count) => Math.Clamp(count, 0, LargestCount);
 
-    private static void MendStaff<T>(List<T> staff)
+    /// <summary>Each kind has places for so many, and one more would stand idle on another's place.</summary>
+    private static void MendStaff<T>(List<T> staff, int places)
         where T : StaffSaveState, new()
     {
         staff.RemoveAll(hire => hire is null);
@@ -68,6 +69,13 @@ internal static class SaveRepair
         if (!staff.Exists(hire => hire.unlockedState == UnlockedState.Permanent))
         {
             staff.Insert(0, new T());
+        }
+
+        // One hired for a video goes before one hired for good, and the latest before the earlier.
+        while (staff.Count > places)
+        {
+            int temporary = staff.FindLastIndex(hire => hire.unlockedState == UnlockedState.Temporary);
+            staff.RemoveAt(temporary >= 0 ? temporary : staff.Count - 1);
         }
     }
 

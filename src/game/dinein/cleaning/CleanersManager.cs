@@ -3,7 +3,8 @@ namespace DineInModule;
 /// <summary>The cleaners on the payroll: those in the save, one bought for good, or one hired for two minutes.</summary>
 public sealed class CleanersManager : Component
 {
-    private const int FullStaff = 2;
+    public const int FullStaff = 2;
+
     private const float PopSeconds = 0.3f;
     private const float CleanerPopDelay = 0.2f;
     private const float HireMePopDelay = 0.4f;

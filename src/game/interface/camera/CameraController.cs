@@ -8,6 +8,8 @@ public sealed class CameraController : Singleton<CameraController>
     private const float TableFieldOfView = 43;
 
     private float startFOV;
+    private bool _isCloseUp;
+    private Tween? _zoom;
 
     public required DragCamera _dragCamera { get; init; }
 
@@ -44,11 +46,18 @@ public sealed class CameraController : Singleton<CameraController>
     public void FocusCameraOnTable(Vector3 panPosition, Action? onPanComplete)
     {
         Glide(OffsetTarget(panPosition), TableFocusSeconds);
-        startFOV = _pinchCameraZoom.Camera.FieldOfView;
+
+        // A close-up that begins before the last one has widened again keeps the player's own zoom to return to.
+        if (!_isCloseUp)
+        {
+            startFOV = _pinchCameraZoom.Camera.FieldOfView;
+            _isCloseUp = true;
+        }
+
         ZoomTo(TableFieldOfView, TableFocusSeconds).Then(onPanComplete);
     }
 
-    public void FocusOut() => ZoomTo(startFOV, _panningSpeed);
+    public void FocusOut() => ZoomTo(startFOV, _panningSpeed).Then(() => _isCloseUp = false);
 
     public void ActivateCamMovement() => SetCamMovement(true);
 
@@ -64,9 +73,11 @@ public sealed class CameraController : Singleton<CameraController>
         return Object.MoveTo(target, seconds).Eased(Ease.Linear);
     }
 
+    /// <summary>Replaces the zoom that is running, if one is.</summary>
     private Tween ZoomTo(float fieldOfView, float seconds)
     {
         var camera = _pinchCameraZoom.Camera;
-        return camera.Object.ValueTo(() => camera.FieldOfView, value => camera.FieldOfView = value, fieldOfView, seconds).Eased(Ease.Linear);
+        _zoom?.Kill();
+        return _zoom = camera.Object.ValueTo(() => camera.FieldOfView, value => camera.FieldOfView = value, fieldOfView, seconds).Eased(Ease.Linear);
     }
 }

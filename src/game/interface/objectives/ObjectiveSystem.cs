@@ -11,6 +11,7 @@ public sealed class ObjectiveSystem : Component
 
     private Action? _buttonCallback;
     private bool _isClaiming;
+    private int _claimedReward;
 
     public required Button _objectiveButton { get; init; }
 
@@ -280,12 +281,14 @@ public sealed class ObjectiveSystem : Component
     {
         _isClaiming = true;
         _objectiveButton.Interactable = false;
+        _claimedReward = objectiveUiHandler.HoldReward();
         PlayerEconomySystem.Instance.RewardCashModern(objectiveUiHandler.GetRewardStartPoint(), FlightSeconds, IconSeconds, PayAndAdvance);
     }
 
+    /// <summary>Pays what the card showed when it was pressed, whatever was bought during the flight.</summary>
     private void PayAndAdvance()
     {
-        int reward = objectiveUiHandler.GetReward();
+        int reward = _claimedReward;
         EventManager.SendObjectiveClaimEvent(Save.CurrentObjectiveIndex);
         EventManager.SendResourceEventForSource(reward, SourceType.Ingame, "Objective Reward Claimed");
         GameLog.ShowMessage($"Objective Reward Claimed : {reward}");

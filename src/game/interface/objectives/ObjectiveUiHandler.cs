@@ -15,6 +15,8 @@ public sealed class ObjectiveUiHandler : Component, IFrameUpdate
     private bool _shouldHighlight;
     private float _totalWidth;
     private Tween? _tint;
+    private int _shownReward = -1;
+    private bool _isRewardHeld;
 
     public required int _waitBeforeHighlighting { get; init; }
 
@@ -63,11 +65,19 @@ public sealed class ObjectiveUiHandler : Component, IFrameUpdate
         TintToState();
     }
 
+    /// <summary>Shows the reward of a claim now, and keeps it so while the income changes, until a claim holds it.</summary>
     public void SetReward()
     {
-        string reward = CurrencyParser.FormatCashAmount(GetReward());
-        _objectiveRewardText.Text = CurrencyParser.CashIcon + reward;
-        GameLog.ShowMessage($"Objective Reward Set : {reward}");
+        _isRewardHeld = false;
+        ShowReward(GetReward());
+    }
+
+    /// <summary>Fixes the reward on the card for the claim that has begun, and gives it.</summary>
+    public int HoldReward()
+    {
+        ShowReward(GetReward());
+        _isRewardHeld = true;
+        return _shownReward;
     }
 
     public int GetReward()
@@ -106,6 +116,11 @@ public sealed class ObjectiveUiHandler : Component, IFrameUpdate
 
     public void FrameUpdate()
     {
+        if (_currentObjectiveState == ObjectiveState.Completed && !_isRewardHeld && GetReward() != _shownReward)
+        {
+            ShowReward(GetReward());
+        }
+
         if (_shouldHighlight && (_elapsedTimeAfterCompletion += Clock.Delta) >= _waitBeforeHighlighting)
         {
             _shouldHighlight = false;
@@ -114,6 +129,17 @@ public sealed class ObjectiveUiHandler : Component, IFrameUpdate
     }
 
     protected override void OnCreated() => _totalWidth = _progressBar.Width;
+
+    private void ShowReward(int amount)
+    {
+        if (amount != _shownReward)
+        {
+            _shownReward = amount;
+            string reward = CurrencyParser.FormatCashAmount(amount);
+            _objectiveRewardText.Text = CurrencyParser.CashIcon + reward;
+            GameLog.ShowMessage($"Objective Reward Set : {reward}");
+        }
+    }
 
     private void TintToState()
     {

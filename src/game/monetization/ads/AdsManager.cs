@@ -13,6 +13,9 @@ public sealed class AdsManager : Singleton<AdsManager>
     private bool _hasTweenedPanel;
     private Routine? _countdownRoutine;
 
+    /// <summary>Set once the tutorial is over; until then nothing starts the countdown.</summary>
+    private bool _countingAllowed;
+
     public required bool EnableAd { get; set; }
 
     /// <summary>An offer follows the second watched ad, and then every this many. At least 1.</summary>
@@ -40,12 +43,17 @@ public sealed class AdsManager : Singleton<AdsManager>
         _fillBar.Width = 0;
     }
 
-    public void StartCounting() => StartCountDown();
+    /// <summary>Called when the tutorial ends, or at the start when it already has. Until then no ad break comes.</summary>
+    public void StartCounting()
+    {
+        _countingAllowed = true;
+        StartCountDown();
+    }
 
-    /// <summary>Goes on counting from where the countdown was stopped.</summary>
+    /// <summary>Goes on counting from where the countdown was stopped, once the tutorial is over.</summary>
     public void StartCountDown()
     {
-        if (EnableAd && !BrevantSdkManagerBase.Instance.RemoveAd)
+        if (_countingAllowed && EnableAd && !BrevantSdkManagerBase.Instance.RemoveAd)
         {
             StopCountDown();
             _countdownRoutine = Run(CountDown());

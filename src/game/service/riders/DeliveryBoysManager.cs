@@ -3,6 +3,9 @@ namespace Crustworks.Service;
 /// <summary>The riders and their queue: one who is always there, and one more who can be hired for two minutes or for good.</summary>
 public sealed class DeliveryBoysManager : Singleton<DeliveryBoysManager>
 {
+    /// <summary>The one who is always there, and one extra.</summary>
+    public const int FullStaff = ExtraBoyIndex + 1;
+
     private const int ExtraBoyIndex = 1;
     private const float ExtraBoyDelay = 0.5f;
 

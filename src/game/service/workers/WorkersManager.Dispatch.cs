@@ -120,7 +120,11 @@ public sealed partial class WorkersManager
         }
 
         helper.NullifyCurrentOrder();
-        MoveOn(helper, dealingPoint);
+        if (!LeavesIfTimeIsUp(helper, dealingPoint))
+        {
+            MoveOn(helper, dealingPoint);
+        }
+
         OrderFulfillmentCoordinator.Instance.RemoveCooperationGroup(group);
     }
 
@@ -129,12 +133,7 @@ public sealed partial class WorkersManager
         if (hasCompletedAnOrder)
         {
             worker.NullifyCurrentOrder();
-            if (worker.IsUnlockedTemporarily && worker.HasFinishedTemporaryUnlockedTime)
-            {
-                dealingPoint.SetDealerFree();
-                worker.DestroyThisWorker();
-            }
-            else
+            if (!LeavesIfTimeIsUp(worker, dealingPoint))
             {
                 MoveOn(worker, dealingPoint);
             }
@@ -149,6 +148,24 @@ public sealed partial class WorkersManager
             SendWorkerToCollectPizzasFromPackagingPoint(worker);
             OrderFulfillmentCoordinator.Instance.AddInProgressOrder(worker.GetCurrentOrder()!, worker);
         }
+    }
+
+    /// <summary>A helper whose time ran out during an order goes after its hand-over, whether he shared it or not.</summary>
+    private static bool LeavesIfTimeIsUp(GenericWorker worker, DealingPoint dealingPoint)
+    {
+        if (!worker.IsUnlockedTemporarily || !worker.HasFinishedTemporaryUnlockedTime)
+        {
+            return false;
+        }
+
+        // The worker who began a shared order may have claimed the spot already.
+        if (dealingPoint.HasDealer(worker))
+        {
+            dealingPoint.SetDealerFree();
+        }
+
+        worker.DestroyThisWorker();
+        return true;
     }
 
     /// <summary>Sends on a worker who has no order any more. With boxes left and nobody waiting, he stays the dealer of his spot.</summary>

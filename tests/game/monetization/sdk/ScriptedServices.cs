@@ -94,6 +94,8 @@ internal sealed class ScriptedAds : IFullScreenAds, IAdViews
 /// <summary>Is its own advertisement, which stays on the screen until the test ends it.</summary>
 internal sealed class ScriptedAppOpen : IAppOpenService, IAppOpenAd
 {
+    private Action? _pendingStart;
+
     public event Action<AppState>? AppStateChanged;
 
     public event Action<AdValue>? Paid;
@@ -124,7 +126,14 @@ internal sealed class ScriptedAppOpen : IAppOpenService, IAppOpenAd
         {
             done();
         }
+        else
+        {
+            _pendingStart = done;
+        }
     }
+
+    /// <summary>Answers, late, the start of a silent service.</summary>
+    public void AnswerStart() => _pendingStart?.Invoke();
 
     public void Load(string adUnitId, Action<IAppOpenAd?, string?> done)
     {
@@ -186,6 +195,9 @@ internal sealed class ScriptedRemote : IRemoteConfiguration
         LastFetchStatus = status;
         _fetch.SetResult();
     }
+
+    /// <summary>Ends the fetch without an answer, as a lost connection does.</summary>
+    public void GiveUp() => _fetch.SetException(new IOException("The connection was lost."));
 
     public Task FetchAsync(TimeSpan cacheAge) => _fetch.Task;
 

@@ -63,6 +63,23 @@ public class StartUpTests
         Assert.Single(run.Events.Starting("start"));
     }
 
+    [Fact]
+    public void AMediationAnswerAfterTheWaitHasRunOutStillWaitsForTheStartCard()
+    {
+        var (mediation, appOpen) = (new ScriptedMediation { IsSilent = true }, new ScriptedAppOpen { IsSilent = true });
+        using var run = new ServiceRun { Services = local => local with { Mediation = mediation, AppOpen = appOpen } }.Launch();
+        run.RunUntil(() => run.LogLines.Any(line => line.Text.Contains("has not answered")));
+        run.RunUntil(() => Sdk.GetInAppPrice(0, "?") != "?");
+        run.Do(mediation.Answer);
+        run.Run(6);
+        Assert.False(IsInGame);
+
+        run.Do(appOpen.AnswerStart);
+        Assert.InRange(run.RunUntil(() => appOpen.Shows > 0 || IsInGame), 0, 1);
+        Assert.Equal(1, appOpen.Shows);
+        Assert.DoesNotContain(run.LogLines, line => line.Level == LogLevel.Error);
+    }
+
     [Theory]
     [InlineData("SDK~RemoveAdInt", true, false)]
     [InlineData("SDK~RemoveBannerAd", false, true)]

@@ -18,6 +18,7 @@ public abstract partial class BrevantSdkManagerBase : Component, IFrameUpdate
     private bool _isAppOpenInit;
     private bool _isAppOpenReady;
     private bool _isInAppReady;
+    private bool _hasStoreAnswered;
     private StoreReview? _reviewManager;
     private PrivacyPolicy? _privacyPolicy;
     private GameTime? _gameTime;
@@ -139,6 +140,9 @@ public abstract partial class BrevantSdkManagerBase : Component, IFrameUpdate
         }
 
         Mediation.UserConsents = true;
+
+        // Whatever the wait without mediation marked as ready, the start-up now waits for the modules started below.
+        (_isInAppReady, _isAppOpenInit, _isAppOpenReady) = (false, false, false);
         StartAnalyticsAndLoad();
         RequestAds();
     }
@@ -173,7 +177,12 @@ public abstract partial class BrevantSdkManagerBase : Component, IFrameUpdate
         }
         else if (_inAppHandler is null)
         {
-            (_inAppHandler = CreateSDKObject<InAppHandler>()).Init(Settings.GameIDs.PurchaseServiceAPIKey, () => _isInAppReady = true);
+            (_inAppHandler = CreateSDKObject<InAppHandler>()).Init(Settings.GameIDs.PurchaseServiceAPIKey, () => _isInAppReady = _hasStoreAnswered = true);
+        }
+        else
+        {
+            // Started by the wait without mediation: it answers once only.
+            _isInAppReady = _hasStoreAnswered;
         }
     }
 

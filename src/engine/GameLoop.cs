@@ -34,6 +34,7 @@ public sealed class GameLoop
 
     public PointerState Pointer { get; } = new();
 
+    /// <summary>The app's focus: false while the game is in the background. A desktop window has it while it can be seen, keyboard or not.</summary>
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>False from the quit notice on.</summary>

@@ -78,6 +78,43 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void EscapePressesTheCloseButtonOfTheTopmostPanelWhereAClickCould()
+    {
+        var pressed = new List<string>();
+        _host.Escape();
+        var lower = NewPanel("lower");
+        var upper = NewPanel("upper");
+        upper.Active = false;
+        _host.Escape();
+
+        // The topmost panel is the one drawn last, wherever its close button lies.
+        upper.Active = true;
+        _host.Escape();
+        Assert.Equal(["lower", "upper"], pressed);
+
+        var modal = upper.Find<ModalLayer>()!;
+        var close = modal.CloseButton;
+        modal.CloseButton = null;
+        _host.Escape();
+        modal.CloseButton = close;
+        upper.Interactable = false;
+        _host.Escape();
+        upper.Interactable = true;
+        Stage.Scene.Add(new Canvas("above", order: 1)).Add(new Picture { BlocksPointer = true }.Stretched());
+        _host.Escape();
+        Assert.Equal(2, pressed.Count);
+
+        Element NewPanel(string name)
+        {
+            var panel = _canvas.Add(new Element(name).Stretched());
+            var button = panel.Add(new Button().Sized(100, 100).At(Anchor.TopRight, name == "lower" ? -60 : -200, -60));
+            button.Clicked += () => pressed.Add(name);
+            panel.Attach(new ModalLayer()).CloseButton = button;
+            return panel;
+        }
+    }
+
+    [Fact]
     public void AListScrollsWithinItsContentClipsItAndClosesGaps()
     {
         var list = _canvas.Add(new ScrollView().Sized(400, 400));

@@ -202,6 +202,12 @@ public class HeadlessHost : IDisposable, ISpeakers
         Frame();
     }
 
+    public void Escape()
+    {
+        Loop.Pointer.Escape();
+        Frame();
+    }
+
     /// <summary>Goes to the background, lets the wall clock run, and comes back.</summary>
     public void StayAway(TimeSpan time)
     {

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreenHeight = 0.92f;
     private const int SmallestSide = 240;
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -101,6 +102,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // The click that brings the window to the front is a tap as well, as in most desktop games, on every system alike.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through XInput 2 the library hears no wheel over a window without focus, where other programs on X11 do. The game
+        // needs nothing that only XInput 2 brings: the server still turns touches and fine scrolling into clicks and notches.
+        SDL_SetHint(X11InputExtensionHint, "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Merely trying Wayland where there is none makes its library complain on the terminal.

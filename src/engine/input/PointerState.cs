@@ -1,6 +1,9 @@
 namespace Crustworks.Engine.Input;
 
-/// <summary>Queues the host's pointer events, in canvas units, and plays all of them at the start of the next frame.</summary>
+/// <summary>
+/// Queues the host's pointer events, in canvas units, and plays all of them at the start of the next frame. The Escape
+/// key is queued with them, since it stands for a click on the close button of the topmost panel.
+/// </summary>
 public sealed class PointerState
 {
     /// <summary>A press that strays farther than this is a drag, and no longer a tap.</summary>
@@ -18,6 +21,7 @@ public sealed class PointerState
         Move,
         Up,
         Wheel,
+        Escape,
     }
 
     internal Vector2 Position { get; private set; }
@@ -45,6 +49,9 @@ public sealed class PointerState
     /// <summary>Positive notches turn the wheel away from the player: zoom in, or scroll up.</summary>
     public void Wheel(Vector2 position, float notches) => _events.Enqueue((Kind.Wheel, position, notches));
 
+    /// <summary>Presses the close button of the topmost open panel, if it has one that a click could reach.</summary>
+    public void Escape() => _events.Enqueue((Kind.Escape, default, 0));
+
     internal void Cancel()
     {
         _events.Clear();
@@ -57,6 +64,12 @@ public sealed class PointerState
         IsOnWorld = _press is { IsOnWorld: true };
         while (_events.TryDequeue(out var next))
         {
+            if (next.Kind == Kind.Escape)
+            {
+                Log.Guard(this, static _ => PressTopmostClose());
+                continue;
+            }
+
             MoveTo(next.Position);
             switch (next.Kind)
             {
@@ -135,6 +148,14 @@ public sealed class PointerState
     {
         _press?.Button?.IsHeld = false;
         _press = null;
+    }
+
+    private static void PressTopmostClose()
+    {
+        if (Layers.TopmostModal()?.CloseButton is { AcceptsClicks: true } button && Around<Button>(Layers.Hit(button.CanvasCentre)) == button)
+        {
+            button.Click();
+        }
     }
 
     private void TurnWheel(float notches)

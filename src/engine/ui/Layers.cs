@@ -61,6 +61,39 @@ public static class Layers
         return null;
     }
 
+    /// <summary>The open panel that is drawn over every other, or null when none is open.</summary>
+    public static ModalLayer? TopmostModal()
+    {
+        var roots = Active();
+        for (int i = roots.Count - 1; i >= 0; i--)
+        {
+            if (TopmostModal(roots[i]) is { } modal)
+            {
+                return modal;
+            }
+        }
+
+        return null;
+    }
+
+    private static ModalLayer? TopmostModal(SceneObject branch)
+    {
+        if (!branch.Active)
+        {
+            return null;
+        }
+
+        for (int i = branch.Children.Count - 1; i >= 0; i--)
+        {
+            if (TopmostModal(branch.Children[i]) is { } modal)
+            {
+                return modal;
+            }
+        }
+
+        return branch.Find<ModalLayer>();
+    }
+
     private static Element? Hit(Element element, Vector2 point)
     {
         if (!element.Active || (element.ClipsChildren && !element.Contains(point)))

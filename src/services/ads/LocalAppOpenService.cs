@@ -1,6 +1,6 @@
 namespace Crustworks.Services;
 
-/// <summary>App-open advertisements from the game's own <see cref="HouseAds"/>. The window's focus stands for the app's state.</summary>
+/// <summary>App-open advertisements from the game's own <see cref="HouseAds"/>. The game's focus notice stands for the app's state.</summary>
 public sealed class LocalAppOpenService(IAdCard card) : IAppOpenService
 {
     public event Action<AppState>? AppStateChanged;

@@ -39,6 +39,75 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void EscapeClosesEachPanelAsItsCloseButtonDoesExceptTheLevelUpPanel()
+    {
+        using var game = Launch(Saves.DineIn(tables: 2), ads: true);
+        var (scene, ui, manager, backdrop) = (game.Scene, game.Scene.Hud.Ui, game.Scene.Hud.Panels, game.Scene.Layers.Backdrop);
+        game.Escape();
+        (Action Open, Panel Panel)[] panels =
+        [
+            (ui.ShowUpgradesPanel, scene.Upgrades.Panel),
+            (manager.ShowSettingsPanel, scene.Hud.Settings.Panel),
+            (manager.ShowTestingPanel, scene.Testing.Panel),
+            (ui.OpenShopPanel, scene.Shop.Store.Panel),
+            (manager.ShowRemoveAdsPanel, scene.Shop.RemoveAds.Panel),
+            (manager.ShowRemoveAdsInGamePanel, scene.Shop.RemoveAdsInGame.Panel),
+            (manager.ShowRemoveBannerPanel, scene.Shop.RemoveBanner.Panel),
+            (manager.ShowSpecialOfferPanel, scene.Shop.SpecialOffer.Panel),
+            (manager.ShowWorkerHiringPanel, scene.Shop.WorkerHiring.Panel),
+            (manager.ShowDeliveryBoyHiringPanel, scene.Shop.RiderHiring.Panel),
+            (manager.ShowCleanerHiringPanel, scene.Shop.CleanerHiring.Panel),
+            (() => scene.DineIn.TablePanel.Handler.ShowPanel(true), scene.DineIn.TablePanel.Handler),
+        ];
+        foreach (var (open, panel) in panels)
+        {
+            game.Do(open);
+            game.Run(1);
+            game.Escape();
+            game.Run(1.5f);
+            Assert.False(panel.IsOpen || backdrop.Active, panel.Object.Name);
+        }
+
+        Assert.True(scene.Layers.GamePlay.Active);
+        game.Do(ui.ShowLevelUpPanel);
+        game.Do(ui.OpenShopPanel);
+        game.Run(1);
+        game.Escape();
+        game.Run(1.5f);
+        Assert.True(scene.Hud.LevelUp.Panel.IsOpen && scene.Shop.Store.Panel.IsOpen);
+    }
+
+    [Fact]
+    public void EscapeCancelsAPurchaseAndEndsACardThatMayCloseButSkipsNoVideo()
+    {
+        using var game = Launch(ads: true);
+        var (card, sheet, removeAds) = (game.ServiceScreens.AdCard, game.ServiceScreens.PurchaseSheet, game.Scene.Shop.RemoveAds);
+        game.Do(game.Scene.Hud.Panels.ShowRemoveAdsPanel);
+        game.Run(1);
+        game.Tap(removeAds.PlainButton);
+        game.Run(0.5f);
+        game.Escape();
+        Assert.True(!sheet.IsShowing && removeAds.Panel.IsOpen && !SDKPrefsHandler.SDKRemoveAdInt);
+        game.Escape();
+        game.Run(1.5f);
+        Assert.False(removeAds.Panel.IsOpen);
+
+        game.RunUntil(() => BrevantSdkManagerBase.Instance.IsRewardedVideoAvailable(), seconds: 30);
+        game.Tap(game.Scene.Boosts.IncomeButton);
+        game.RunUntil(() => card.IsShowing);
+        game.Run(1);
+        game.Escape();
+        Assert.True(card.IsShowing);
+        game.SitThroughAds();
+
+        // Back after a while, the player is greeted by a card that may be closed at once.
+        game.StayAway(TimeSpan.FromMinutes(5));
+        game.RunUntil(() => card.IsShowing, seconds: 1);
+        game.Escape();
+        Assert.False(card.IsShowing);
+    }
+
+    [Fact]
     public void HoweverPanelsInterruptEachOtherOneIsLeftAndTheBackdropIsUpExactlyWithIt()
     {
         using var game = Launch();

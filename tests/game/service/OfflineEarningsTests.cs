@@ -65,6 +65,16 @@ public sealed class OfflineEarningsTests
     }
 
     [Fact]
+    public void EscapeTakesThePlainRewardAsTheCollectButtonDoes()
+    {
+        using var game = Start();
+        game.StayAway(AllDay);
+        game.Run(1);
+        game.Escape();
+        AssertPaidAfter(game, () => game.Run(1), Cap);
+    }
+
+    [Fact]
     public void ThePurchaseIsOnTheDiskBeforeItsCashHasFlown()
     {
         using var game = Start();

@@ -2,7 +2,7 @@ using Crustworks.Content.Screens;
 
 namespace Crustworks.Workbench;
 
-/// <summary>A player with no plan. Everything is done by pointer and window, apart from an occasional gift of cash.</summary>
+/// <summary>A player with no plan. Everything is done by pointer, Escape key and window, apart from an occasional gift of cash.</summary>
 internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally)
 {
     private const int LongestAdInterval = 240;
@@ -28,6 +28,7 @@ internal sealed class WildPlayer(HeadlessGame game, Random dice, Tally tally)
             (60, "stray_taps", () => game.Tap(AnyPoint())),
             (70, "drags", () => game.Drag(AnyPoint(), AnyPoint(), dice.Next(1, 10))),
             (50, "wheel_turns", () => game.Wheel(AnyPoint(), dice.Next(-9, 5))),
+            (20, "escapes", game.Escape),
             (40, "pauses", () => game.Run(dice.Next(2, 15))),
             (8, "absences", () => game.StayAway(AnyAbsence())),
             (6, "gifts", () => game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(1000 << game.Save.Level))),

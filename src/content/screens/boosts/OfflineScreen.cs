@@ -28,7 +28,8 @@ public sealed class OfflineScreen
         var fivefold = Multiplied(PurchaseButton, "Text.offline.fivefold");
         var price = PurchaseButton.Plate(Theme.Pill, Palette.Cream, 190, 72).At(Anchor.Right, -120, 6).Text("", Theme.BodyText, 160);
 
-        ClaimButton = card.FatButton(Theme.Buy, 440).At(Anchor.Bottom, 0, 120);
+        // Taking the plain sum is how this panel closes.
+        ClaimButton = card.FatButton(Theme.Buy, 440).At(Anchor.Bottom, 0, 120).ClosesPanel();
         ClaimButton.Face("").Keyed("Text.offline.collect");
 
         Panel = root.Attach(new OfflineEarningsPanel { _fadingImage = layers.Backdrop, _animatingObjects = [card], _ease = Ease.OutBack });

@@ -37,5 +37,10 @@ public sealed class ScreenLayers
     public Canvas Overlay { get; }
 
     /// <summary>A closed panel's root. It covers the window, so that what is centred in it stays centred.</summary>
-    public Element NewPanel(string name) => Panels.Group(name).Stretched().Hidden();
+    public Element NewPanel(string name)
+    {
+        var panel = Panels.Group(name).Stretched().Hidden();
+        panel.Attach(new ModalLayer());
+        return panel;
+    }
 }

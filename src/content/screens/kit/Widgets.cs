@@ -58,7 +58,22 @@ public static class Widgets
     }
 
     /// <summary>The red cross on a card's top right corner.</summary>
-    public static Button CloseButton(this Element card) => card.IconButton(Icons.Close, Palette.Tomato, CloseButtonSize).At(Anchor.TopRight, -26, -26);
+    public static Button CloseButton(this Element card) => card.IconButton(Icons.Close, Palette.Tomato, CloseButtonSize).At(Anchor.TopRight, -26, -26).ClosesPanel();
+
+    /// <summary>Makes the button the one that Escape presses while the panel that holds it is the topmost.</summary>
+    public static Button ClosesPanel(this Button button)
+    {
+        for (SceneObject? part = button; part is not null; part = part.Parent)
+        {
+            if (part.Find<ModalLayer>() is { } panel)
+            {
+                panel.CloseButton = button;
+                return button;
+            }
+        }
+
+        throw new InvalidOperationException($"{button.Name} is in no panel, and so closes none.");
+    }
 
     /// <summary>The body of a panel. Leave its top 90 units to the ribbon.</summary>
     public static Picture Card(this Element parent, float width, float height) =>

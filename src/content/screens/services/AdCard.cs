@@ -32,7 +32,7 @@ public sealed class AdCard : ServiceSheet, IAdCard, IFrameUpdate
         Body.Well(340, 72).At(Anchor.TopLeft, 210, -92).Caption("", Theme.BodyText, 300).Keyed("Ad.mark");
         _countdown = Body.Plate(Theme.Disc, Palette.Ink, 112, 112).At(Anchor.TopRight, -96, -92);
         _secondsLeft = _countdown.Caption("", Theme.TitleText, 90);
-        CloseButton = Body.IconButton(Icons.Close, Palette.Tomato, 120).At(Anchor.TopRight, -96, -92);
+        CloseButton = Body.IconButton(Icons.Close, Palette.Tomato, 120).At(Anchor.TopRight, -96, -92).ClosesPanel();
 
         _name = Body.Caption("", 120, 980).At(0, 610);
         Pizza = Body.Add(new Button { Name = "Pizza" }.Sized(720, 720).At(0, 90));

@@ -23,7 +23,7 @@ public sealed class PurchaseSheet : ServiceSheet, IPurchaseSheet
         note.Icon(Icons.Shield, 100).At(Anchor.Left, 80);
         note.Paragraph("", Theme.BodyText, 600, 120, Align.Left).Keyed("Store.noCharge").At(65, 0);
 
-        CancelButton = card.FatButton(Palette.Steel, 375).At(Anchor.Bottom, -202, 130);
+        CancelButton = card.FatButton(Palette.Steel, 375).At(Anchor.Bottom, -202, 130).ClosesPanel();
         CancelButton.Face("").Keyed("Store.cancel");
         BuyButton = card.FatButton(Theme.Buy, 375).At(Anchor.Bottom, 202, 130);
         BuyButton.Face("").Keyed("Store.buy");

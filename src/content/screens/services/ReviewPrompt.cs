@@ -24,7 +24,7 @@ public sealed class ReviewPrompt : ServiceSheet, IReviewPrompt
             star.Clicked += () => Rate(index + 1);
             return star;
         })];
-        NotNowButton = card.FatButton(Palette.Steel, 400).At(Anchor.Bottom, 0, 130);
+        NotNowButton = card.FatButton(Palette.Steel, 400).At(Anchor.Bottom, 0, 130).ClosesPanel();
         NotNowButton.Face("").Keyed("Review.notNow");
         NotNowButton.Clicked += Close;
     }

@@ -39,6 +39,7 @@ public static class ServiceDialogs
     private static Canvas Modal(string name, int order)
     {
         var canvas = new Canvas(name, order) { CapturesPointer = true }.Hidden();
+        canvas.Attach(new ModalLayer());
         canvas.Add(new Picture { Name = "Backdrop", Colour = Theme.Backdrop }.Stretched());
         return canvas;
     }

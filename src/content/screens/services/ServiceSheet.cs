@@ -12,6 +12,7 @@ public abstract class ServiceSheet : Component
     {
         _canvas = new Canvas(name, order) { CapturesPointer = true }.Hidden();
         _canvas.Attach(new GameTimeHold());
+        _canvas.Attach(new ModalLayer());
         _canvas.Attach(this);
         Backdrop = _canvas.Add(new Picture { Name = "Backdrop", Colour = Theme.Backdrop }.Stretched());
         Body = _canvas.Group("Body").Stretched();

@@ -18,7 +18,7 @@ public sealed class SpecialOfferScreen
         var frame = root.Group("Frame", Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y).At(0, -90);
         var header = frame.Group("Header", 1040, 330).At(Anchor.Bottom, 0, SpecialOfferPanel.OfferY + 1045);
         header.Group("Title").At(0, 78).Ribbon("", Palette.Rose, 780).Keyed("Text.special.title");
-        CloseButton = header.IconButton(Icons.Close, Palette.Tomato, 104).At(Anchor.Right, -56, 80);
+        CloseButton = header.IconButton(Icons.Close, Palette.Tomato, 104).At(Anchor.Right, -56, 80).ClosesPanel();
         var well = header.Plate(Theme.Tile, Palette.Cream, 620, 110).At(0, -72);
         well.Icon(Icons.Clock, 76).At(Anchor.Left, 66, 3);
         well.Text("", Theme.BodyText, 190, Align.Left).Keyed("Text.special.endsin").At(Anchor.Left, 216, 3);

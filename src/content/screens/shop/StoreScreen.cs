@@ -24,7 +24,7 @@ public sealed class StoreScreen
 
         var header = page.Group("Header", PageWidth, HeaderHeight).At(Anchor.Top);
         header.Group("Title").Ribbon("", Palette.Tomato).Keyed("Text.shop.title");
-        CloseButton = header.IconButton(Icons.Close, Palette.Tomato, 104).At(Anchor.Right, -56, -6);
+        CloseButton = header.IconButton(Icons.Close, Palette.Tomato, 104).At(Anchor.Right, -56, -6).ClosesPanel();
 
         var vip = Pack(StoreOffer.VIPPack, Palette.Plum, Icons.PackVip, 640, [Perk.NoAds, Perk.Income, Perk.Speed, Perk.FlyingCash, Perk.Rider]);
         VipTitle = BuildVipTitle(vip.Card);

@@ -133,7 +133,7 @@ public sealed class DamagedFileTests
         using (game)
         using (new CultureScope(".", "MM/dd/yyyy"))
         {
-            Assert.StartsWith("17.05.2030", game.Save.LastPlayedTime);
+            Assert.StartsWith("05/17/2030 ", game.Save.LastPlayedTime);
             game.Open();
             Assert.Equal("$1.5K", game.Scene.Core.Wallet._cashText.Text);
             Assert.Equal(JsonDataHandler.Instance.GetWorkerSpeedUpgrades().Values[2], GameConstants.WORKER_SPEED);

@@ -33,6 +33,8 @@ public static class SaveSystem
             stored.MigrateStars();
         }
 
+        SaveDates.Adopt(stored);
+
         // Only now: any earlier, a write of the preferences would put a blank record over the player's.
         Preferences.Companion = Snapshot;
         if (isFirstStart)

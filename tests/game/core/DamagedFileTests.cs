@@ -1,3 +1,5 @@
+using Crustworks.Tests.Engine;
+
 namespace Crustworks.Tests.Core;
 
 /// <summary>Whatever is in the data folder, the whole game starts and destroys nothing that could be read.</summary>
@@ -20,6 +22,27 @@ public sealed class DamagedFileTests
         game.Relaunch();
         Assert.Equal(5, game.Save.OrdersServed);
         Assert.Equal(damaged, File.ReadAllText(game.DataFile(SaveSystem.FileName + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData(SaveSystem.FileName, OddFile.Folder)]
+    [InlineData(SaveSystem.FileName, OddFile.Pipe)]
+    [InlineData(Preferences.FileName, OddFile.Folder)]
+    [InlineData(Preferences.FileName, OddFile.Pipe)]
+    [InlineData(LocalRemoteConfiguration.FileName, OddFile.Folder)]
+    [InlineData(LocalRemoteConfiguration.FileName, OddFile.Pipe)]
+    public void WhatIsNoPlainFileStartsAGameThatSaves(string name, string kind)
+    {
+        using var game = OddFile.Within(() => LaunchNew(prepare: game => OddFile.Make(kind, game.DataFile(name))));
+        game.Save.OrdersServed = 5;
+        game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(1));
+        game.Quit();
+        Assert.Null(game.Loop.LastSaveFault);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.new"));
+
+        game.Open();
+        Assert.Equal((5, JsonDataHandler.Instance.GetStartingCash() + 1), (game.Save.OrdersServed, game.Cash));
+        Assert.Equal(name != LocalRemoteConfiguration.FileName, Path.Exists(game.DataFile(name + ".unreadable")));
     }
 
     [Theory]

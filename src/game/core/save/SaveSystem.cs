@@ -22,7 +22,8 @@ public static class SaveSystem
     /// <summary>Runs once, at the first access to <see cref="SaveData.Instance"/>.</summary>
     public static void LoadProgress()
     {
-        bool isFirstStart = !File.Exists(SavePath);
+        // A folder or a pipe of that name is no first start: it is kept aside as an unreadable file would be.
+        bool isFirstStart = !Path.Exists(SavePath);
         var stored = isFirstStart ? null : Read();
         _isLoaded = true;
         if (stored is not null)
@@ -99,7 +100,7 @@ public static class SaveSystem
     {
         try
         {
-            return SaveJson.Parse(File.ReadAllText(SavePath));
+            return SaveJson.Parse(SafeFile.ReadText(SavePath) ?? "");
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {

@@ -87,12 +87,7 @@ public static class SafeFile
     /// <summary>Moves a file, or whatever else has its name, that can't be read to a name that nothing else has, and returns that name.</summary>
     public static string SetAside(string path)
     {
-        string kept = path + ".unreadable";
-        for (int number = 2; Path.Exists(kept); number++)
-        {
-            kept = $"{path}.unreadable-{number}";
-        }
-
+        string kept = NameAside(path);
         if (Directory.Exists(path))
         {
             Directory.Move(path, kept);
@@ -105,5 +100,24 @@ public static class SafeFile
         return Path.GetFileName(kept);
     }
 
+    /// <summary>Copies a file that was read only in part to a name that nothing else has, and returns that name.</summary>
+    public static string KeepCopy(string path)
+    {
+        string kept = NameAside(path);
+        File.Copy(path, kept);
+        return Path.GetFileName(kept);
+    }
+
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static string NameAside(string path)
+    {
+        string kept = path + ".unreadable";
+        for (int number = 2; Path.Exists(kept); number++)
+        {
+            kept = $"{path}.unreadable-{number}";
+        }
+
+        return kept;
+    }
 }

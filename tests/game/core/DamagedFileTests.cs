@@ -11,9 +11,7 @@ public sealed class DamagedFileTests
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("""{ "IsTakeawayUnlocked": true, "LevelStars": 4""")]
-    [InlineData("""{ "IsTakeawayUnlocked": true, "Level": "seven" }""")]
-    [InlineData("""{ "IsTakeawayUnlocked": true, "ConveyorStates": 3 }""")]
-    [InlineData("""{ "IsTakeawayUnlocked": true, "Level": 2, "Level": 3 }""")]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "LevelStars": 4 } 5""")]
     public void AnUnreadableSaveIsKeptAndNoneOfItApplied(string damaged)
     {
         using var game = LaunchWith(SaveSystem.FileName, damaged);
@@ -43,6 +41,28 @@ public sealed class DamagedFileTests
         game.Open();
         Assert.Equal((5, JsonDataHandler.Instance.GetStartingCash() + 1), (game.Save.OrdersServed, game.Cash));
         Assert.Equal(name != LocalRemoteConfiguration.FileName, Path.Exists(game.DataFile(name + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "Level": "seven" }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": true }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "ConveyorStates": 3 }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 2, "OrdersServed": 4 }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": "4", "LevelStars": " 2e1 ", "Unheard": [] }""", true)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "ConveyorStates": [7, { "pizzaType": "1", "isUnlocked": true, "level": [] }] }""", false)]
+    public void AMemberThatCannotBeReadStartsAfreshAndAllElseIsKept(string damaged, bool isWhole)
+    {
+        using var game = LaunchWith(SaveSystem.FileName, damaged);
+        Assert.True(game.Save.IsTakeawayUnlocked);
+        Assert.Equal(damaged.Contains("OrdersServed\": true", StringComparison.Ordinal) ? 0 : 4, game.Save.OrdersServed);
+        Assert.Equal(damaged.Contains("isUnlocked", StringComparison.Ordinal), game.Save.ConveyorStates[1].isUnlocked);
+        string kept = game.DataFile(SaveSystem.FileName + ".unreadable");
+        Assert.Equal(isWhole ? null : damaged, File.Exists(kept) ? File.ReadAllText(kept) : null);
+
+        game.Save.TableUpgrades = 3;
+        game.Relaunch();
+        Assert.Equal((3, true), (game.Save.TableUpgrades, game.Save.IsTakeawayUnlocked));
+        Assert.False(File.Exists(kept + "-2"));
     }
 
     [Theory]

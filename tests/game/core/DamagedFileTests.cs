@@ -114,10 +114,15 @@ public sealed class DamagedFileTests
     [InlineData("""{ "Cash": "plenty", "EconomyIndex": "two", "WorkerSpeed": [], "SDK~GameTime": {} }""", null)]
     [InlineData("""{ "Cash": 9000000000000, "EconomyIndex": -4, "WorkerSpeed": -1e30 }""", int.MaxValue)]
     [InlineData("""{ "Cash": 1234.5 }""", 1234)]
+    [InlineData("""{ "Cash": -5 }""", 0)]
+    [InlineData("""{ "Cash": -2147483648 }""", 0)]
+    [InlineData("""{ "Cash": -0.5 }""", 0)]
     public void DamagedPreferencesCostNothingOfTheRecord(string damaged, int? cash)
     {
         using var game = Launch(Saves.Takeaway, prepare: game => File.WriteAllText(game.DataFile(Preferences.FileName), damaged));
-        Assert.Equal((cash ?? JsonDataHandler.Instance.GetStartingCash(), true), (game.Cash, game.Save.IsTakeawayUnlocked));
+        int expected = cash ?? JsonDataHandler.Instance.GetStartingCash();
+        Assert.Equal((expected, true), (game.Cash, game.Save.IsTakeawayUnlocked));
+        Assert.Equal("$" + CurrencyParser.FormatCashAmount(expected), game.Scene.Core.Wallet._cashText.Text);
     }
 
     [Fact]

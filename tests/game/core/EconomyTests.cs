@@ -31,15 +31,21 @@ public sealed class EconomyTests
     private static JsonDataHandler Economy => JsonDataHandler.Instance;
 
     [Theory]
-    [InlineData(0, "baseline")]
-    [InlineData(1, "variant-1")]
-    [InlineData(2, "variant-2")]
-    [InlineData(3, "variant-2")]
-    [InlineData(-1, "variant-2")]
-    public void RemoteConfigurationPicksTheVariantAndAnUnknownOneIsTheDefault(int variant, string document)
+    [InlineData("0", 0, "baseline")]
+    [InlineData("1", 1, "variant-1")]
+    [InlineData("\"1\"", 1, "variant-1")]
+    [InlineData("2", 2, "variant-2")]
+    [InlineData("3", null, "variant-2")]
+    [InlineData("99", null, "variant-2")]
+    [InlineData("-1", null, "variant-2")]
+    [InlineData("1.5", null, "variant-2")]
+    [InlineData("\"abc\"", null, "variant-2")]
+    public void RemoteConfigurationPicksTheVariantAndAnUnknownOneIsTheShippedOneWithItsReason(string value, int? variant, string document)
     {
-        using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), $$"""{ "economyvariant": {{variant}} }"""));
+        using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), $$"""{ "economyvariant": {{value}} }"""));
         Assert.Equal((int)Shipped(document)["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
+        Assert.Equal(variant ?? GameConstants.DEFAULT_ECONOMY_INDEX, GameConstants.ECONOMY_INDEX);
+        Assert.Equal(variant is null, game.Logged("is no whole number of a local economy document"));
         Assert.False(game.Logged("refused"));
         Assert.False(game.Logged(Success));
     }

@@ -7,6 +7,8 @@ internal static class OddFile
 {
     public const string Folder = "folder", Pipe = "pipe", Device = "device";
 
+    private static readonly List<string> Pipes = [];
+
     public static void Make(string kind, string path)
     {
         File.Delete(path);
@@ -22,6 +24,8 @@ internal static class OddFile
                     Assert.Equal(0, mkfifo.ExitCode);
                 }
 
+                Pipes.Add(path);
+
                 break;
             case Device:
                 File.CreateSymbolicLink(path, "/dev/zero");
@@ -35,7 +39,23 @@ internal static class OddFile
     public static T Within<T>(Func<T> action)
     {
         var run = Task.Run(action);
-        Assert.True(run.Wait(TimeSpan.FromSeconds(30)), "It waits for ever on what is not a plain file.");
+        if (!run.Wait(TimeSpan.FromSeconds(30)))
+        {
+            // Lets go of what waits, so that neither the clean-up nor the tests after this one wait too.
+            Pipes.Where(File.Exists).ToList().ForEach(Release);
+            Pipes.Clear();
+            run.Wait(TimeSpan.FromSeconds(30));
+            Assert.Fail("It waits for ever on what is not a plain file.");
+        }
+
+        Pipes.Clear();
         return run.Result;
+    }
+
+    /// <summary>Opens the pipe both ways, which ends the wait of whatever reads or writes it, and removes it.</summary>
+    private static void Release(string pipe)
+    {
+        using var both = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite);
+        File.Delete(pipe);
     }
 }

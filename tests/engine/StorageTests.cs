@@ -105,6 +105,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void APipeInPlaceOfTheLogHoldsNeitherTheLinesNorTheQuit()
+    {
+        _host.Quit();
+        OddFile.Make(OddFile.Pipe, _host.DataFile(LogFile.FileName));
+        _host.Start(_ => { });
+        Log.Info("after the pipe");
+        OddFile.Within(() =>
+        {
+            _host.Quit();
+            return 0;
+        });
+        Assert.Contains("after the pipe", File.ReadAllText(_host.DataFile(LogFile.FileName)));
+    }
+
+    [Fact]
     public void TheLogFileIsBoundedAndFreeOfMarkup()
     {
         for (int line = 0; line < 30_000; line++)

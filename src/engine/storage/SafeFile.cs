@@ -58,10 +58,9 @@ public static class SafeFile
             return null;
         }
 
-        // A pipe, a device and a socket all have no length, and opening a pipe waits until something writes to it.
-        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+        // Opening a pipe waits until something writes to it.
         string refusal = $"{file.Name} is empty, or not a plain file of at most {LongestText} bytes";
-        if (target is not { Exists: true, Length: > 0 and <= LongestText })
+        if (LengthOf(file) is 0 or > LongestText)
         {
             throw new IOException(refusal);
         }
@@ -109,6 +108,10 @@ public static class SafeFile
     }
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>The length of what a name leads to, or 0 for nothing at all. A pipe, a device and a socket all have no length.</summary>
+    internal static long LengthOf(FileInfo file) =>
+        (file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true)) is FileInfo { Exists: true } target ? target.Length : 0;
 
     private static string NameAside(string path)
     {

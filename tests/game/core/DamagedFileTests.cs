@@ -50,12 +50,16 @@ public sealed class DamagedFileTests
     [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 2, "OrdersServed": 4 }""", false)]
     [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": "4", "LevelStars": " 2e1 ", "Unheard": [] }""", true)]
     [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "ConveyorStates": [7, { "pizzaType": "1", "isUnlocked": true, "level": [] }] }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "InAppSaveStates": [{ "storeOffer": "x", "isBought": true }], "ConveyorStates": [{ "pizzaType": {}, "isUnlocked": true }] }""", false)]
     public void AMemberThatCannotBeReadStartsAfreshAndAllElseIsKept(string damaged, bool isWhole)
     {
         using var game = LaunchWith(SaveSystem.FileName, damaged);
         Assert.True(game.Save.IsTakeawayUnlocked);
         Assert.Equal(damaged.Contains("OrdersServed\": true", StringComparison.Ordinal) ? 0 : 4, game.Save.OrdersServed);
-        Assert.Equal(damaged.Contains("isUnlocked", StringComparison.Ordinal), game.Save.ConveyorStates[1].isUnlocked);
+
+        // An entry that doesn't say which line or offer it is, is none of them.
+        Assert.Equal(damaged.Contains("\"pizzaType\": \"1\"", StringComparison.Ordinal), game.Save.ConveyorStates[1].isUnlocked);
+        Assert.False(game.Save.ConveyorStates[0].isUnlocked || game.Save.InAppSaveStates.Exists(offer => offer.isBought));
         string kept = game.DataFile(SaveSystem.FileName + ".unreadable");
         Assert.Equal(isWhole ? null : damaged, File.Exists(kept) ? File.ReadAllText(kept) : null);
 

@@ -52,8 +52,7 @@ public static class SaveJson
             {
                 case JsonTypeInfoKind.Object when element.ValueKind == JsonValueKind.Object:
                     value = info.CreateObject!();
-                    ReadMembers(element, info, value);
-                    return true;
+                    return ReadMembers(element, info, value);
                 case JsonTypeInfoKind.Enumerable when element.ValueKind == JsonValueKind.Array:
                     var list = (IList)info.CreateObject!();
                     foreach (var entry in element.EnumerateArray())
@@ -61,6 +60,7 @@ public static class SaveJson
                         object? read = null;
                         bool isRead = entry.ValueKind == JsonValueKind.Null || TryRead(entry, info.ElementType!, out read);
                         IsWhole &= isRead;
+                        read = isRead ? read : null;
 
                         // An entry that can't be read keeps its place, so that what is known by its position stays where it was.
                         if (read is not null || !info.ElementType!.IsValueType)
@@ -78,8 +78,10 @@ public static class SaveJson
             }
         }
 
-        private void ReadMembers(JsonElement element, JsonTypeInfo info, object record)
+        /// <summary>False when an enumeration can't be read: it says what the entry is, such as which line or which offer.</summary>
+        private bool ReadMembers(JsonElement element, JsonTypeInfo info, object record)
         {
+            bool isKnown = true;
             var seen = new HashSet<string>();
             foreach (var member in element.EnumerateObject())
             {
@@ -98,8 +100,11 @@ public static class SaveJson
                 else
                 {
                     IsWhole = false;
+                    isKnown &= !property.PropertyType.IsEnum;
                 }
             }
+
+            return isKnown;
         }
 
         /// <summary>Every number of the record is an int or an enumeration, and one beyond its range is brought into it later.</summary>

@@ -32,6 +32,50 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(_host.DataFile(Preferences.FileName + ".unreadable")));
     }
 
+    [Theory]
+    [InlineData(OddFile.Folder)]
+    [InlineData(OddFile.Pipe)]
+    [InlineData(OddFile.Device)]
+    [InlineData("long")]
+    public void WhatIsNoPlainFileOfASoundSizeIsKeptAsideUnreadAndTheNextWriteGoesThrough(string kind)
+    {
+        _host.Quit();
+        string path = _host.DataFile(Preferences.FileName);
+        if (kind == "long")
+        {
+            File.WriteAllText(path, $"{{ \"Cash\": 12{new string(' ', SafeFile.LongestText)}}}");
+        }
+        else
+        {
+            OddFile.Make(kind, path);
+        }
+
+        _host.Start(_ => { });
+        Assert.Equal(7, OddFile.Within(() => Preferences.GetInt("Cash", 7)));
+        Assert.True(_host.Logged($"are kept as {Preferences.FileName}.unreadable"));
+        Preferences.Set("Cash", 3);
+        _host.Quit();
+        Assert.Contains("\"Cash\": 3", File.ReadAllText(path));
+        Assert.True(Path.Exists(path + ".unreadable"));
+        Assert.False(Path.Exists(path + ".new"));
+    }
+
+    [Fact]
+    public void AWriteThatCannotTakeTheFilesPlaceLeavesNothingBeside()
+    {
+        string path = _host.DataFile("held");
+        Directory.CreateDirectory(path);
+        Assert.ThrowsAny<IOException>(() => SafeFile.Write(path, "text"));
+        Assert.False(Path.Exists(path + ".new"));
+
+        OddFile.Make(OddFile.Pipe, path + ".new");
+        OddFile.Within(() =>
+        {
+            SafeFile.Write(_host.DataFile("beside a pipe"), "text");
+            return 0;
+        });
+    }
+
     [Fact]
     public void PreferencesAreNotWrittenWhenTheirCompanionCannotBe()
     {
@@ -47,14 +91,32 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void OneProcessHoldsTheDataFolderAndAFolderThatCannotBeMadeIsRefused()
+    public void OneProcessHoldsTheDataFolderAndAFolderThatCannotBeUsedIsRefusedWithItsReason()
     {
         Assert.True(DataFolderLock.TryTake(_host.DataFolder, out var held, out _));
         Assert.False(DataFolderLock.TryTake(_host.DataFolder, out _, out string taken));
         Assert.False(DataFolderLock.TryTake(_host.DataFile("lock/below a file"), out _, out string unwritable));
         held.Dispose();
+        Directory.CreateDirectory(_host.DataFile("other/lock"));
+        Assert.False(DataFolderLock.TryTake(_host.DataFile("other"), out _, out string folder));
         Assert.Contains("another copy", taken);
         Assert.Contains("cannot be written", unwritable);
+        Assert.Contains("lock is a folder", folder);
+    }
+
+    [Fact]
+    public void APipeInPlaceOfTheLogHoldsNeitherTheLinesNorTheQuit()
+    {
+        _host.Quit();
+        OddFile.Make(OddFile.Pipe, _host.DataFile(LogFile.FileName));
+        _host.Start(_ => { });
+        Log.Info("after the pipe");
+        OddFile.Within(() =>
+        {
+            _host.Quit();
+            return 0;
+        });
+        Assert.Contains("after the pipe", File.ReadAllText(_host.DataFile(LogFile.FileName)));
     }
 
     [Fact]

@@ -15,6 +15,13 @@ public sealed class BoundedFile(string path, int maxBytes)
     {
         try
         {
+            // An empty file has nothing to keep, and a pipe of that name, which has no length either, would hold every
+            // line, and then the quit, for ever.
+            if (File.Exists(path) && SafeFile.LengthOf(new FileInfo(path)) == 0)
+            {
+                File.Delete(path);
+            }
+
             File.AppendAllLines(path, lines);
             if (new FileInfo(path).Length > maxBytes)
             {

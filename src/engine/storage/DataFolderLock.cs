@@ -22,12 +22,24 @@ public static class DataFolderLock
             return false;
         }
 
+        string lockFile = Path.Combine(folder, "lock");
+        if (Directory.Exists(lockFile))
+        {
+            refusal = $"{lockFile} is a folder, where the game keeps a file of that name: move it out of the way";
+            return false;
+        }
+
         try
         {
-            held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             return true;
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (UnauthorizedAccessException failure)
+        {
+            refusal = $"{lockFile} cannot be opened ({failure.Message})";
+            return false;
+        }
+        catch (IOException)
         {
             refusal = $"another copy of the game is using {folder}";
             return false;

@@ -77,14 +77,14 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
     private Dictionary<string, Value> Read()
     {
         var values = new Dictionary<string, Value>();
-        if (!File.Exists(path))
-        {
-            return values;
-        }
-
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (SafeFile.ReadText(path) is not { } text)
+            {
+                return values;
+            }
+
+            using var document = JsonDocument.Parse(text);
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 values[member.Name] = Parse(member.Value);

@@ -47,12 +47,12 @@ public sealed class LocalRemoteConfiguration : IRemoteConfiguration
 
     private static void ReadInto(Dictionary<string, string> values, string path)
     {
-        if (!File.Exists(path))
+        if (SafeFile.ReadText(path) is not { } text)
         {
             return;
         }
 
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
+        using var document = JsonDocument.Parse(text);
         foreach (var member in document.RootElement.EnumerateObject())
         {
             values[member.Name] = member.Value.ToString();

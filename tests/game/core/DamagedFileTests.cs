@@ -1,3 +1,5 @@
+using Crustworks.Tests.Engine;
+
 namespace Crustworks.Tests.Core;
 
 /// <summary>Whatever is in the data folder, the whole game starts and destroys nothing that could be read.</summary>
@@ -9,9 +11,7 @@ public sealed class DamagedFileTests
     [InlineData("null")]
     [InlineData("[1, 2]")]
     [InlineData("""{ "IsTakeawayUnlocked": true, "LevelStars": 4""")]
-    [InlineData("""{ "IsTakeawayUnlocked": true, "Level": "seven" }""")]
-    [InlineData("""{ "IsTakeawayUnlocked": true, "ConveyorStates": 3 }""")]
-    [InlineData("""{ "IsTakeawayUnlocked": true, "Level": 2, "Level": 3 }""")]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "LevelStars": 4 } 5""")]
     public void AnUnreadableSaveIsKeptAndNoneOfItApplied(string damaged)
     {
         using var game = LaunchWith(SaveSystem.FileName, damaged);
@@ -20,6 +20,53 @@ public sealed class DamagedFileTests
         game.Relaunch();
         Assert.Equal(5, game.Save.OrdersServed);
         Assert.Equal(damaged, File.ReadAllText(game.DataFile(SaveSystem.FileName + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData(SaveSystem.FileName, OddFile.Folder)]
+    [InlineData(SaveSystem.FileName, OddFile.Pipe)]
+    [InlineData(Preferences.FileName, OddFile.Folder)]
+    [InlineData(Preferences.FileName, OddFile.Pipe)]
+    [InlineData(LocalRemoteConfiguration.FileName, OddFile.Folder)]
+    [InlineData(LocalRemoteConfiguration.FileName, OddFile.Pipe)]
+    public void WhatIsNoPlainFileStartsAGameThatSaves(string name, string kind)
+    {
+        using var game = OddFile.Within(() => LaunchNew(prepare: game => OddFile.Make(kind, game.DataFile(name))));
+        game.Save.OrdersServed = 5;
+        game.Do(() => PlayerEconomySystem.Instance.AddCashStatic(1));
+        game.Quit();
+        Assert.Null(game.Loop.LastSaveFault);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.new"));
+
+        game.Open();
+        Assert.Equal((5, JsonDataHandler.Instance.GetStartingCash() + 1), (game.Save.OrdersServed, game.Cash));
+        Assert.Equal(name != LocalRemoteConfiguration.FileName, Path.Exists(game.DataFile(name + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "Level": "seven" }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": true }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "ConveyorStates": 3 }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 2, "OrdersServed": 4 }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": "4", "LevelStars": " 2e1 ", "Unheard": [] }""", true)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "ConveyorStates": [7, { "pizzaType": "1", "isUnlocked": true, "level": [] }] }""", false)]
+    [InlineData("""{ "IsTakeawayUnlocked": true, "OrdersServed": 4, "InAppSaveStates": [{ "storeOffer": "x", "isBought": true }], "ConveyorStates": [{ "pizzaType": {}, "isUnlocked": true }] }""", false)]
+    public void AMemberThatCannotBeReadStartsAfreshAndAllElseIsKept(string damaged, bool isWhole)
+    {
+        using var game = LaunchWith(SaveSystem.FileName, damaged);
+        Assert.True(game.Save.IsTakeawayUnlocked);
+        Assert.Equal(damaged.Contains("OrdersServed\": true", StringComparison.Ordinal) ? 0 : 4, game.Save.OrdersServed);
+
+        // An entry that doesn't say which line or offer it is, is none of them.
+        Assert.Equal(damaged.Contains("\"pizzaType\": \"1\"", StringComparison.Ordinal), game.Save.ConveyorStates[1].isUnlocked);
+        Assert.False(game.Save.ConveyorStates[0].isUnlocked || game.Save.InAppSaveStates.Exists(offer => offer.isBought));
+        string kept = game.DataFile(SaveSystem.FileName + ".unreadable");
+        Assert.Equal(isWhole ? null : damaged, File.Exists(kept) ? File.ReadAllText(kept) : null);
+
+        game.Save.TableUpgrades = 3;
+        game.Relaunch();
+        Assert.Equal((3, true), (game.Save.TableUpgrades, game.Save.IsTakeawayUnlocked));
+        Assert.False(File.Exists(kept + "-2"));
     }
 
     [Theory]
@@ -120,10 +167,15 @@ public sealed class DamagedFileTests
     [InlineData("""{ "Cash": "plenty", "EconomyIndex": "two", "WorkerSpeed": [], "SDK~GameTime": {} }""", null)]
     [InlineData("""{ "Cash": 9000000000000, "EconomyIndex": -4, "WorkerSpeed": -1e30 }""", int.MaxValue)]
     [InlineData("""{ "Cash": 1234.5 }""", 1234)]
+    [InlineData("""{ "Cash": -5 }""", 0)]
+    [InlineData("""{ "Cash": -2147483648 }""", 0)]
+    [InlineData("""{ "Cash": -0.5 }""", 0)]
     public void DamagedPreferencesCostNothingOfTheRecord(string damaged, int? cash)
     {
         using var game = Launch(Saves.Takeaway, prepare: game => File.WriteAllText(game.DataFile(Preferences.FileName), damaged));
-        Assert.Equal((cash ?? JsonDataHandler.Instance.GetStartingCash(), true), (game.Cash, game.Save.IsTakeawayUnlocked));
+        int expected = cash ?? JsonDataHandler.Instance.GetStartingCash();
+        Assert.Equal((expected, true), (game.Cash, game.Save.IsTakeawayUnlocked));
+        Assert.Equal("$" + CurrencyParser.FormatCashAmount(expected), game.Scene.Core.Wallet._cashText.Text);
     }
 
     [Fact]
@@ -182,7 +234,7 @@ public sealed class DamagedFileTests
         using (game)
         using (new CultureScope(".", "MM/dd/yyyy"))
         {
-            Assert.StartsWith("17.05.2030", game.Save.LastPlayedTime);
+            Assert.StartsWith("05/17/2030 ", game.Save.LastPlayedTime);
             game.Open();
             Assert.Equal("$1.5K", game.Scene.Core.Wallet._cashText.Text);
             Assert.Equal(JsonDataHandler.Instance.GetWorkerSpeedUpgrades().Values[2], GameConstants.WORKER_SPEED);

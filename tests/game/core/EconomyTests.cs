@@ -31,15 +31,21 @@ public sealed class EconomyTests
     private static JsonDataHandler Economy => JsonDataHandler.Instance;
 
     [Theory]
-    [InlineData(0, "baseline")]
-    [InlineData(1, "variant-1")]
-    [InlineData(2, "variant-2")]
-    [InlineData(3, "variant-2")]
-    [InlineData(-1, "variant-2")]
-    public void RemoteConfigurationPicksTheVariantAndAnUnknownOneIsTheDefault(int variant, string document)
+    [InlineData("0", 0, "baseline")]
+    [InlineData("1", 1, "variant-1")]
+    [InlineData("\"1\"", 1, "variant-1")]
+    [InlineData("2", 2, "variant-2")]
+    [InlineData("3", null, "variant-2")]
+    [InlineData("99", null, "variant-2")]
+    [InlineData("-1", null, "variant-2")]
+    [InlineData("1.5", null, "variant-2")]
+    [InlineData("\"abc\"", null, "variant-2")]
+    public void RemoteConfigurationPicksTheVariantAndAnUnknownOneIsTheShippedOneWithItsReason(string value, int? variant, string document)
     {
-        using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), $$"""{ "economyvariant": {{variant}} }"""));
+        using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), $$"""{ "economyvariant": {{value}} }"""));
         Assert.Equal((int)Shipped(document)["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
+        Assert.Equal(variant ?? GameConstants.DEFAULT_ECONOMY_INDEX, GameConstants.ECONOMY_INDEX);
+        Assert.Equal(variant is null, game.Logged("is no whole number of a local economy document"));
         Assert.False(game.Logged("refused"));
         Assert.False(game.Logged(Success));
     }
@@ -74,6 +80,31 @@ public sealed class EconomyTests
         Assert.False(Economy.PopulateData(document.ToJsonString()));
         Assert.True(host.Logged("The economy document was refused: "));
         Assert.NotEqual(777, Economy.GetFlyingRewardMultiplier());
+    }
+
+    [Theory]
+    [InlineData("Reward_Addition", false)]
+    [InlineData("Reward_Addition but the last line's", true)]
+    [InlineData("prices", false)]
+    [InlineData("prices but the takeaway's", true)]
+    public void ADocumentOnWhichNothingEarnsOrNothingCostsIsRefused(string zeroed, bool isUsed)
+    {
+        using var host = Loaded();
+        var document = Shipped("baseline");
+        document["FlyingRewardMultiplier"] = 777;
+        Zero(document, zeroed.Split(' ')[0]);
+        if (zeroed.EndsWith("line's", StringComparison.Ordinal))
+        {
+            document["Conveyors"]![6]!["Reward_Addition"] = 1;
+        }
+        else if (zeroed.EndsWith("takeaway's", StringComparison.Ordinal))
+        {
+            document["AreaUnlocking"]!["WalkIn"] = 1;
+        }
+
+        Assert.Equal(isUsed, Economy.PopulateData(document.ToJsonString()));
+        Assert.Equal(!isUsed, host.Logged("The economy document was refused: "));
+        Assert.Equal(isUsed, Economy.GetFlyingRewardMultiplier() == 777);
     }
 
     [Theory]
@@ -113,10 +144,17 @@ public sealed class EconomyTests
     [InlineData("empty", false)]
     [InlineData("a web page", false)]
     [InlineData("too long", false)]
+    [InlineData("all 0", false)]
     public void ADownloadIsUsedOnlyWhenItIsSoundAndItsAddressIsNeverLogged(string answer, bool isUsed)
     {
         var document = Shipped("baseline");
         document["StartingCash"] = 4321;
+        if (answer == "all 0")
+        {
+            Zero(document, "Reward_Addition");
+            Zero(document, "prices");
+        }
+
         using var server = new LoopbackServer(answer == "not found" ? 404 : 200, answer switch
         {
             "empty" => "",
@@ -150,6 +188,37 @@ public sealed class EconomyTests
         LevelsData[] stored = [.. LevelsDataMap.Instance.GetLevelsData()];
         LevelsDataMap.Instance.Recompute();
         Assert.Equal(stored, LevelsDataMap.Instance.GetLevelsData());
+    }
+
+    /// <summary>Sets every reward of the lines, or every price, to 0.</summary>
+    private static void Zero(JsonNode? node, string what)
+    {
+        if (node is JsonArray list)
+        {
+            Array.ForEach([.. list], entry => Zero(entry, what));
+        }
+        else if (node is JsonObject record)
+        {
+            foreach (var (name, value) in record.ToList())
+            {
+                if (what == "prices" && value is JsonArray prices && name is "Upgrades" or "Prices")
+                {
+                    record[name] = new JsonArray([.. prices.Select(_ => JsonValue.Create(0))]);
+                }
+                else if (what == "prices" && name == "AreaUnlocking")
+                {
+                    Array.ForEach([.. value!.AsObject()], area => value[area.Key] = 0);
+                }
+                else if (name == what || (what == "prices" && name == "Unlock"))
+                {
+                    record[name] = 0;
+                }
+                else
+                {
+                    Zero(value, what);
+                }
+            }
+        }
     }
 
     private static JsonNode Shipped(string name) =>

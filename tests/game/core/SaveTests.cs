@@ -124,6 +124,17 @@ public sealed class SaveTests
         Assert.Equal([StoreOffer.VIPPack, StoreOffer.Helper], Enum.GetValues<StoreOffer>().Where(GameData.Instance.IsIAPBought));
     }
 
+    /// <summary>Read one member at a time, a file that the game wrote before comes back exactly as a whole record would.</summary>
+    [Fact]
+    public void ASaveFromBeforeIsReadWhole()
+    {
+        using var host = HeadlessHost.WithScenes(_ => { });
+        string before = File.ReadAllText(SaveDateTests.Fixture("fr-FR", SaveSystem.FileName));
+        var record = SaveJson.Parse(before, out bool isWhole);
+        Assert.True(isWhole);
+        Assert.Equal(before, SaveJson.Write(record));
+    }
+
     [Fact]
     public void TheDigestLeavesOutSomeMembers()
     {

@@ -28,10 +28,15 @@ public sealed partial class PlayerEconomySystem : Singleton<PlayerEconomySystem>
         int variant = GameConstants.ECONOMY_INDEX is 1 or 2 ? GameConstants.ECONOMY_INDEX : 0;
         OutsideServices.Current.GameAnalytics.SetCustomDimension(1, $"economyvariant_{variant}");
 
-        // A stored balance that is too large for an int, or has a fraction, would otherwise read as none at all.
+        // A stored balance that is too large for an int, or has a fraction, would otherwise read as none at all. One below 0
+        // was never earned, since nothing spends more than there is.
         if (Preferences.GetFloat(CashKey, -1) is >= 0 and var stored)
         {
             Preferences.Set(CashKey, CashMath.Whole(stored));
+        }
+        else if (Preferences.GetInt(CashKey) < 0 || Preferences.GetFloat(CashKey) < 0)
+        {
+            Preferences.Set(CashKey, 0);
         }
     }
 

@@ -22,10 +22,11 @@ public static class EconomyCheck
             yield break;
         }
 
+        int[] areaPrices = [areas.WalkIn, areas.DriveThru, areas.DineInArea1, areas.DineInArea2, areas.DineInArea3, areas.DineInArea4];
         float[] figures =
         [
             document.StartingCash, document.FlyingRewardMultiplier, document.OfflineEarningMultiplier, document.ObjectiveRewardMultiplier, document.Ad_Delay,
-            areas.WalkIn, areas.DriveThru, areas.DineInArea1, areas.DineInArea2, areas.DineInArea3, areas.DineInArea4,
+            .. areaPrices,
         ];
         yield return figures.All(figure => float.IsFinite(figure) && figure >= 0) ? null : "a price or multiplier is out of range";
 
@@ -51,6 +52,20 @@ public static class EconomyCheck
         yield return upgrades.PizzaBoxDesign.Prices is { Count: > 0 } versions && ArePrices(versions) ? null : "PizzaBoxDesign has no usable prices";
         yield return upgrades.StorageCapacity.LevelCount <= MostStorageLevels ? null : $"StorageCapacity has more than {MostStorageLevels} levels";
         yield return upgrades.PizzaBoxDesign.Prices.Count < MostBoxVersions ? null : $"PizzaBoxDesign has more than {MostBoxVersions} versions";
+
+        // A factory in which nothing earns, or nothing costs, can't be played for anything.
+        yield return document.Conveyors.Exists(line => line.Reward_Addition > 0) ? null : "no line earns anything: every Reward_Addition is 0";
+        UpgradeTable[] tables =
+        [
+            upgrades.DeliveryBoyCapacity, upgrades.StorageCapacity, upgrades.PizzaBoxDesign, upgrades.CustomerCount,
+            upgrades.WorkerStackCapacity, upgrades.DeliverySpeed, upgrades.WorkerSpeed,
+        ];
+        bool costsSomething = Array.Exists(areaPrices, price => price > 0)
+            || document.Conveyors.Exists(line => line.Unlock > 0 || line.Upgrades.Exists(price => price > 0))
+            || Enum.GetValues<MachineType>().Any(kind => machines.Of(kind)?.Exists(machine => machine.Unlock > 0 || machine.Upgrades.Exists(price => price > 0)) == true)
+            || document.TableUnlocking.Exists(table => table.Prices.Exists(price => price > 0))
+            || Array.Exists(tables, table => table.Prices.Exists(price => price > 0));
+        yield return costsSomething ? null : "nothing costs anything: every price is 0";
     }
 
     private static bool ArePrices(List<int> prices) => prices.TrueForAll(price => price >= 0);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Crustworks.Core;
 
 /// <summary>Asks remote configuration which economy variant to play. The loading scene waits for it.</summary>
@@ -36,11 +38,21 @@ public sealed class RemoteConfigSetup : Component
     private static void TakeVariant(IRemoteConfiguration remote)
     {
         GameLog.ShowMessage($"Remote data loaded and ready for use. Last fetch time {remote.LastFetchTime}.");
-        int variant = int.CreateSaturating(remote.GetValue(GameConstants.ECONOMY_INDEX_REMOTECONFIG_KEY).Whole);
+        var value = remote.GetValue(GameConstants.ECONOMY_INDEX_REMOTECONFIG_KEY);
+        if (LocalVariant(value.Text) is not { } variant)
+        {
+            variant = GameConstants.DEFAULT_ECONOMY_INDEX;
+            Log.Warning($"The remote {GameConstants.ECONOMY_INDEX_REMOTECONFIG_KEY} \"{value.Text}\" is no whole number of a local economy document, so the shipped variant {variant} is played.");
+        }
+
         GameLog.ShowMessage($"Remote Config gotten: {variant}");
         GameConstants.ECONOMY_INDEX = variant;
         GameLog.ShowMessage(SdkHelper.GetTargetEconomyVariant(variant));
     }
+
+    private static int? LocalVariant(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double number) && double.IsInteger(number)
+        && number >= 0 && number < (JsonDataHandler.Instance?.GetTotalEcnonomiesCount() ?? 0) ? (int)number : null;
 
     private static void KeepStoredVariant(string reason)
     {

@@ -25,7 +25,8 @@ public static class SaveSystem
     /// <summary>Runs once, at the first access to <see cref="SaveData.Instance"/>.</summary>
     public static void LoadProgress()
     {
-        bool isFirstStart = !File.Exists(SavePath);
+        // A folder or a pipe of that name is no first start: it is kept aside as an unreadable file would be.
+        bool isFirstStart = !Path.Exists(SavePath);
         var stored = isFirstStart ? null : Read();
         _isLoaded = true;
         if (stored is not null)
@@ -35,6 +36,8 @@ public static class SaveSystem
             FitToEconomy();
             stored.MigrateStars();
         }
+
+        SaveDates.Adopt(stored);
 
         // Only now: any earlier, a write of the preferences would put a blank record over the player's.
         Preferences.Companion = Snapshot;
@@ -102,7 +105,13 @@ public static class SaveSystem
     {
         try
         {
-            return SaveJson.Parse(File.ReadAllText(SavePath));
+            var record = SaveJson.Parse(SafeFile.ReadText(SavePath) ?? "", out bool isWhole);
+            if (!isWhole)
+            {
+                Log.Warning($"Some of the save file could not be read and starts afresh; all else is kept, and so is the file, as {KeepCopy()}.");
+            }
+
+            return record;
         }
         catch (Exception failure) when (failure is JsonException || SafeFile.IsFileFailure(failure))
         {
@@ -122,6 +131,18 @@ public static class SaveSystem
             // Another program may be holding a perfectly good file. This run saves beside it instead.
             _mustKeepFile = true;
             return FileName;
+        }
+    }
+
+    private static string KeepCopy()
+    {
+        try
+        {
+            return SafeFile.KeepCopy(SavePath);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            return $"nothing else, since no copy could be made ({failure.Message})";
         }
     }
 

@@ -116,7 +116,7 @@ public sealed class ObjectiveUiHandler : Component, IFrameUpdate
 
     public void FrameUpdate()
     {
-        if (_currentObjectiveState == ObjectiveState.Completed && !_isRewardHeld && GetReward() != _shownReward)
+        if (_currentObjectiveState == ObjectiveState.Completed && !_isRewardHeld)
         {
             ShowReward(GetReward());
         }

@@ -5,7 +5,7 @@ using Crustworks.Desktop.Window;
 string dataFolder = Path.Combine(
     Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
     "Crustworks");
-if (!DataFolderLock.TryTake(dataFolder, out var folderLock, out string refusal))
+if (!DataFolderLock.TryTake(dataFolder, GameStart.PlayerFiles, out var folderLock, out string refusal))
 {
     return Refuse(refusal);
 }

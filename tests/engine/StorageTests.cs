@@ -1,3 +1,6 @@
+using System.Runtime.Versioning;
+using Crustworks.Content.Scenes;
+
 namespace Crustworks.Tests.Engine;
 
 public sealed class StorageTests : IDisposable
@@ -93,15 +96,40 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void OneProcessHoldsTheDataFolderAndAFolderThatCannotBeUsedIsRefusedWithItsReason()
     {
-        Assert.True(DataFolderLock.TryTake(_host.DataFolder, out var held, out _));
-        Assert.False(DataFolderLock.TryTake(_host.DataFolder, out _, out string taken));
-        Assert.False(DataFolderLock.TryTake(_host.DataFile("lock/below a file"), out _, out string unwritable));
+        Assert.True(DataFolderLock.TryTake(_host.DataFolder, GameStart.PlayerFiles, out var held, out _));
+        Assert.False(DataFolderLock.TryTake(_host.DataFolder, GameStart.PlayerFiles, out _, out string taken));
+        Assert.False(DataFolderLock.TryTake(_host.DataFile("lock/below a file"), GameStart.PlayerFiles, out _, out string unwritable));
         held.Dispose();
         Directory.CreateDirectory(_host.DataFile("other/lock"));
-        Assert.False(DataFolderLock.TryTake(_host.DataFile("other"), out _, out string folder));
+        Assert.False(DataFolderLock.TryTake(_host.DataFile("other"), GameStart.PlayerFiles, out _, out string folder));
         Assert.Contains("another copy", taken);
         Assert.Contains("cannot be written", unwritable);
         Assert.Contains("lock is a folder", folder);
+    }
+
+    [Theory]
+    [InlineData(SaveSystem.FileName)]
+    [InlineData(Preferences.FileName)]
+    [UnsupportedOSPlatform("windows")]
+    public void APlayersFileThatThisUserMayNotReadStopsTheGameBeforeAnythingIsWrittenOrSetAside(string name)
+    {
+        _host.Quit();
+        string folder = _host.DataFolder;
+        File.WriteAllText(_host.DataFile(SaveSystem.FileName), "{ \"Level\": 7 }");
+        File.WriteAllText(_host.DataFile(Preferences.FileName), "{ \"Cash\": 1200 }");
+        File.SetUnixFileMode(_host.DataFile(name), UnixFileMode.None);
+        var before = Contents(folder);
+
+        var (taken, refusal) = OtherUser.Run(folder, () => (DataFolderLock.TryTake(folder, GameStart.PlayerFiles, out var held, out string refusal), refusal));
+
+        Assert.False(taken);
+        Assert.Contains($"{_host.DataFile(name)} cannot be read (Permission denied)", refusal);
+        Assert.Equal(before, Contents(folder));
+
+        // Damaged and not forbidden, it is for the game to keep aside, as it always was.
+        File.SetUnixFileMode(_host.DataFile(name), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        File.WriteAllText(_host.DataFile(name), "{ damaged");
+        Assert.True(OtherUser.Run(folder, () => DataFolderLock.TryTake(folder, GameStart.PlayerFiles, out var held, out _) && Release(held)));
     }
 
     [Fact]
@@ -131,5 +159,15 @@ public sealed class StorageTests : IDisposable
         string log = File.ReadAllText(_host.DataFile(LogFile.FileName));
         Assert.InRange(log.Length, 1, 1 << 20);
         Assert.Contains("Info: line 29999 ", log);
+    }
+
+    /// <summary>Every name in a folder, with what a file holds.</summary>
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory.EnumerateFileSystemEntries(folder).ToDictionary(path => Path.GetFileName(path), path => File.Exists(path) ? File.ReadAllText(path) : "folder");
+
+    private static bool Release(IDisposable held)
+    {
+        held.Dispose();
+        return true;
     }
 }

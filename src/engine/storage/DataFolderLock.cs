@@ -5,7 +5,9 @@ namespace Crustworks.Engine.Storage;
 /// <summary>Holds the data folder for one process. The system lets go of it however the process ends.</summary>
 public static class DataFolderLock
 {
-    public static bool TryTake(string folder, [NotNullWhen(true)] out IDisposable? held, out string refusal)
+    /// <summary>Takes the folder, unless it can't be written, one of the player's files in it can't be read, or another process has it.</summary>
+    /// <param name="playerFiles">The names of the files that hold the player's progress.</param>
+    public static bool TryTake(string folder, IEnumerable<string> playerFiles, [NotNullWhen(true)] out IDisposable? held, out string refusal)
     {
         (held, refusal) = (null, "");
         try
@@ -20,6 +22,18 @@ public static class DataFolderLock
         {
             refusal = $"the data folder {folder} cannot be written ({failure.Message})";
             return false;
+        }
+
+        // Such a file was most likely left by a run under another user. Played on, the game would set it aside and
+        // start afresh, and the player would take the progress for lost.
+        foreach (string name in playerFiles)
+        {
+            string path = Path.Combine(folder, name);
+            if (WhyForbidden(path) is { } cause)
+            {
+                refusal = $"{path} cannot be read ({cause}): let this user read it, or move it out of the way";
+                return false;
+            }
         }
 
         string lockFile = Path.Combine(folder, "lock");
@@ -43,6 +57,30 @@ public static class DataFolderLock
         {
             refusal = $"another copy of the game is using {folder}";
             return false;
+        }
+    }
+
+    /// <summary>Why this user may not read a plain file, or null. Whatever else is wrong with it, the game deals with as a damaged file.</summary>
+    private static string? WhyForbidden(string path)
+    {
+        try
+        {
+            // Only what has a length is opened: opening a pipe would wait until something writes to it.
+            if (Directory.Exists(path) || SafeFile.LengthOf(new FileInfo(path)) == 0)
+            {
+                return null;
+            }
+
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return null;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            return failure.GetBaseException().Message;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 }

@@ -35,6 +35,28 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(_host.DataFile(Preferences.FileName + ".unreadable")));
     }
 
+    [Fact]
+    public void PreferencesOfWhichAMemberCannotBeReadAreKeptAsTheyWereBesideTheRestThatIsRead()
+    {
+        _host.Quit();
+        string path = _host.DataFile(Preferences.FileName);
+        const string Odd = "{ \"Cash\": 1e400, \"Sound\": true, \"Level\": 4, \"Ids\": [1], \"Name\": \"chef\", \"Rate\": 0.5 }";
+        File.WriteAllText(path, Odd);
+        _host.Start(_ => { });
+
+        Assert.Equal((7, 7, 4, "chef", 0.5f), (Preferences.GetInt("Cash", 7), Preferences.GetInt("Sound", 7), Preferences.GetInt("Level"), Preferences.GetText("Name"), Preferences.GetFloat("Rate")));
+        Assert.True(_host.Logged($"could not be read and take their first values: Cash, Sound, Ids. The rest is kept, and so is the file, as {Preferences.FileName}.unreadable."));
+        Preferences.Set("Cash", 30);
+        _host.Quit();
+        Assert.Equal(Odd, File.ReadAllText(path + ".unreadable"));
+
+        // What was written then is whole, and needs no copy.
+        _host.Start(_ => { });
+        Assert.Equal(30, Preferences.GetInt("Cash"));
+        _host.Quit();
+        Assert.False(Path.Exists(path + ".unreadable-2"));
+    }
+
     [Theory]
     [InlineData(OddFile.Folder)]
     [InlineData(OddFile.Pipe)]

@@ -85,9 +85,20 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
             }
 
             using var document = JsonDocument.Parse(text);
+            var unread = new List<string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 values[member.Name] = Parse(member.Value);
+                if (values[member.Name] == default)
+                {
+                    unread.Add(member.Name);
+                }
+            }
+
+            // The next write leaves out what could not be read, so the file as it was is kept for whoever looks.
+            if (unread.Count > 0)
+            {
+                Log.Warning($"These preferences could not be read and take their first values: {string.Join(", ", unread)}. The rest is kept, and so is the file, as {SafeFile.KeepCopyOrSayWhyNot(path)}.");
             }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))

@@ -99,12 +99,19 @@ public static class SafeFile
         return Path.GetFileName(kept);
     }
 
-    /// <summary>Copies a file that was read only in part to a name that nothing else has, and returns that name.</summary>
-    public static string KeepCopy(string path)
+    /// <summary>Copies a file that was read only in part to a name that nothing else has, and returns that name, or why no copy was made.</summary>
+    public static string KeepCopyOrSayWhyNot(string path)
     {
-        string kept = NameAside(path);
-        File.Copy(path, kept);
-        return Path.GetFileName(kept);
+        try
+        {
+            string kept = NameAside(path);
+            File.Copy(path, kept);
+            return Path.GetFileName(kept);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            return $"nothing else, since no copy could be made ({failure.Message})";
+        }
     }
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -108,7 +108,7 @@ public static class SaveSystem
             var record = SaveJson.Parse(SafeFile.ReadText(SavePath) ?? "", out bool isWhole);
             if (!isWhole)
             {
-                Log.Warning($"Some of the save file could not be read and starts afresh; all else is kept, and so is the file, as {KeepCopy()}.");
+                Log.Warning($"Some of the save file could not be read and starts afresh; all else is kept, and so is the file, as {SafeFile.KeepCopyOrSayWhyNot(SavePath)}.");
             }
 
             return record;
@@ -131,18 +131,6 @@ public static class SaveSystem
             // Another program may be holding a perfectly good file. This run saves beside it instead.
             _mustKeepFile = true;
             return FileName;
-        }
-    }
-
-    private static string KeepCopy()
-    {
-        try
-        {
-            return SafeFile.KeepCopy(SavePath);
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            return $"nothing else, since no copy could be made ({failure.Message})";
         }
     }
 

@@ -11,6 +11,9 @@ public sealed record Host
 
     public int Seed { get; init; }
 
+    /// <summary>Where the player is told what the log can't hold, such as that there is no log. Written to from any thread.</summary>
+    public TextWriter Terminal { get; init; } = Console.Error;
+
     /// <summary>Null where there is nothing to hear the game with.</summary>
     public ISpeakers? Speakers { get; init; }
 }

@@ -170,6 +170,24 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AFolderInPlaceOfTheLogIsSaidOnceOnTheTerminalAndTheGamePlaysOn()
+    {
+        _host.Quit();
+        string log = _host.DataFile(LogFile.FileName);
+        OddFile.Make(OddFile.Folder, log);
+        _host.Start(_ => { });
+        for (int second = 0; second < 3; second++)
+        {
+            Log.Info($"second {second}");
+            _host.Run(1.1f);
+        }
+
+        _host.Quit();
+        Assert.Equal($"Crustworks plays on without a log: {log} could not be opened (it is a folder){Environment.NewLine}", _host.Terminal);
+        Assert.True(Directory.Exists(Path.Combine(log, "inside")));
+    }
+
+    [Fact]
     public void TheLogFileIsBoundedAndFreeOfMarkup()
     {
         for (int line = 0; line < 30_000; line++)

@@ -14,6 +14,7 @@ public class HeadlessHost : IDisposable, ISpeakers
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("crustworks-");
     private readonly List<LogEntry> _log = [];
     private readonly List<string> _heard = [];
+    private readonly StringWriter _terminal = new();
     private GameLoop? _loop;
     private int _exceptionsReported;
 
@@ -50,6 +51,9 @@ public class HeadlessHost : IDisposable, ISpeakers
 
     /// <summary>The latest lines of the log, over all launches.</summary>
     public IReadOnlyList<LogEntry> LogLines => _log;
+
+    /// <summary>What the game told the terminal, over all launches. Complete once the run has quit.</summary>
+    public string Terminal => _terminal.ToString();
 
     /// <summary>The names of the latest clips that were played audibly.</summary>
     public IReadOnlyList<string> Heard => _heard;
@@ -248,7 +252,7 @@ public class HeadlessHost : IDisposable, ISpeakers
     {
         _loop?.Abandon();
         StaticState.Restore();
-        _loop = launch(new Host { DataFolder = DataFolder, AssetFolder = AssetFolder, WallClock = WallClock, Seed = Seed, Speakers = this });
+        _loop = launch(new Host { DataFolder = DataFolder, AssetFolder = AssetFolder, WallClock = WallClock, Seed = Seed, Speakers = this, Terminal = TextWriter.Synchronized(_terminal) });
         _loop.ScreenSize = ScreenSize;
         _loop.LogFile.Written += entry =>
         {

@@ -10,7 +10,7 @@ public sealed class LogFile(Host host)
     private const int LongestFile = 1 << 20;
     private const double SecondsBetweenWrites = 1;
 
-    private readonly BoundedFile _file = new(Path.Combine(host.DataFolder, FileName), LongestFile);
+    private readonly BoundedFile _file = new(Path.Combine(host.DataFolder, FileName), LongestFile, failure => SayThereIsNone(host, failure));
     private List<(DateTimeOffset Time, LogEntry Entry)> _pending = [];
     private double _lastWrite;
 
@@ -39,6 +39,16 @@ public sealed class LogFile(Host host)
                 string.Create(CultureInfo.InvariantCulture, $"{line.Time:u} {line.Entry.Level}: {RichText.Plain(line.Entry.Text)}")));
             _pending = [];
         }
+    }
+
+    /// <summary>Tells the player, who would otherwise look in vain for the log when something goes wrong.</summary>
+    private static void SayThereIsNone(Host host, Exception failure)
+    {
+        string path = Path.Combine(host.DataFolder, FileName);
+
+        // The system reports a folder as a file that may not be opened, which would send the player looking for the wrong fault.
+        string cause = Directory.Exists(path) ? "it is a folder" : failure.GetBaseException().Message;
+        host.Terminal.WriteLine($"Crustworks plays on without a log: {path} could not be opened ({cause})");
     }
 
     internal void Close()

@@ -1,9 +1,11 @@
 namespace Crustworks.Engine.Storage;
 
 /// <summary>A file of lines that is appended to off the frame. When it outgrows its limit, the older half is dropped.</summary>
-public sealed class BoundedFile(string path, int maxBytes)
+/// <param name="onFirstFailure">Told, on a worker and only once, why lines could not be written.</param>
+public sealed class BoundedFile(string path, int maxBytes, Action<Exception>? onFirstFailure = null)
 {
     private Task _last = Task.CompletedTask;
+    private bool _hasFailed;
 
     /// <summary>The lines are enumerated on a worker, so they must not change afterwards.</summary>
     public void Append(IEnumerable<string> lines) => _last = _last.ContinueWith(_ => Write(lines), TaskScheduler.Default);
@@ -32,7 +34,12 @@ public sealed class BoundedFile(string path, int maxBytes)
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            // Lines that cannot be written are not worth stopping the game for, and there is nowhere left to say so.
+            // Lines that cannot be written are not worth stopping the game for.
+            if (!_hasFailed)
+            {
+                _hasFailed = true;
+                onFirstFailure?.Invoke(failure);
+            }
         }
     }
 }

@@ -78,15 +78,8 @@ public sealed class BuyingTests
         var handler = ProductionLinesHandler.Instance;
         Assert.Equal(new UpgradableMachineFolder(PizzaType.CircularPizza, MachineType.DoughDropper), handler.GetMachineData());
 
-        // The line goes on paying for its pizzas, so only what leaves the wallet is a charge.
-        var charges = new List<int>();
-        int cash = game.Cash;
-        PlayerEconomySystem.ValueChange += () =>
-        {
-            charges.AddRange(game.Cash < cash ? [cash - game.Cash] : []);
-            cash = game.Cash;
-        };
-
+        // The line goes on paying for its pizzas meanwhile.
+        var charges = Charges.From(game);
         var bought = new Dictionary<Upgradable, int>();
         while (line.Machines.Append<Upgradable>(line.Upgradable).FirstOrDefault(next => next._upgradeButton.Object.Active) is { } upgradable)
         {

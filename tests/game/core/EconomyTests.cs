@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
+using static Crustworks.Tests.Core.ShippedEconomy;
 
 namespace Crustworks.Tests.Core;
 
@@ -220,9 +221,6 @@ public sealed class EconomyTests
             }
         }
     }
-
-    private static JsonNode Shipped(string name) =>
-        JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "economy", name + ".json")))!;
 
     private static HeadlessHost Loaded()
     {

@@ -1,4 +1,5 @@
 using Crustworks.Content.Scenes;
+using Crustworks.Tests.Core;
 using static Crustworks.Tests.DineIn.Dining;
 
 namespace Crustworks.Tests.DineIn;
@@ -76,7 +77,8 @@ public sealed class TableTests
     {
         using var game = Open(tables: 2, save: save => save.ConveyorStates.ForEach(line => line.isUnlocked = false));
         var (table, panel) = (game.Scene.DineIn.Tables[1], game.Scene.DineIn.TablePanel);
-        int stars = game.Save.LevelStars, cash = game.Cash;
+        int stars = game.Save.LevelStars;
+        var charges = Charges.From(game);
         game.Tap(table.upgradeButton);
         game.Run(1);
 
@@ -86,7 +88,9 @@ public sealed class TableTests
         }
 
         game.Run(4);
-        Assert.Equal(Enumerable.Range(0, 3).Sum(stage => JsonDataHandler.Instance.GetTableUpgradePrice(1, stage)), cash - game.Cash);
+
+        // The economy document's first price is the table's own, and the three after it are the stages'.
+        Assert.Equal(ShippedEconomy.Whole("TableUnlocking/1/Prices")[1..], charges);
         Assert.Equal((stars + 3, 3, 3), (game.Save.LevelStars, game.Save.TableUpgrades, game.Save.TableSaveStates[1].currentUpgradeIndex));
         Assert.Equal(("LEVEL 4", "MAX"), (panel.Handler.levelNoText.Text, panel.Handler.currentPriceText.Text));
         Assert.All(table.ActiveTable.tableAndChairs, piece => Assert.Equal(Vector3.One, piece.Scale));

@@ -1,7 +1,21 @@
+using Crustworks.Tests.Core;
+
 namespace Crustworks.Tests.Interface;
 
 public sealed class UpgradesPanelTests
 {
+    /// <summary>The economy document's table behind each row.</summary>
+    private static readonly Dictionary<UpgraderType, string> Tables = new()
+    {
+        [UpgraderType.StorageStackCapacity] = "StorageCapacity",
+        [UpgraderType.DeliveryBoyStackCapacity] = "DeliveryBoyCapacity",
+        [UpgraderType.DeliverBoySpeed] = "DeliverySpeed",
+        [UpgraderType.WorkerCapacity] = "WorkerStackCapacity",
+        [UpgraderType.WorkerSpeed] = "WorkerSpeed",
+        [UpgraderType.CustomerFrequency] = "CustomerCount",
+        [UpgraderType.PizzaVersions] = "PizzaBoxDesign",
+    };
+
     [Fact]
     public void EveryRowCanBeBoughtWithoutScrollingAndTheLastWaitsForTheRestaurant()
     {
@@ -20,6 +34,28 @@ public sealed class UpgradesPanelTests
         }
 
         Assert.Equal(Enum.GetValues<UpgraderType>(), game.Scene.Upgrades.Rows.Where(row => row._currentLevel == 1).Select(row => row._upgraderType).Order());
+    }
+
+    /// <summary>Two levels of every row, one after the other: the second must cost the second price, not the first once more.</summary>
+    [Fact]
+    public void EachRowChargesTheDocumentsPriceOfEachLevelInTurn()
+    {
+        using var game = Launch(Saves.Takeaway + Saves.DineIn(tables: 0), cash: 10_000_000);
+        var rows = game.Scene.Upgrades.Rows;
+        var charges = Charges.From(game);
+        game.Tap(game.Scene.Hud.Buttons.Upgrades);
+        game.Run(1);
+
+        var paid = new List<string>();
+        foreach (var row in rows)
+        {
+            charges.Clear();
+            game.Tap(row._upgradeButton);
+            game.Tap(row._upgradeButton);
+            paid.Add($"{row._upgraderType}: {string.Join(" + ", charges)}");
+        }
+
+        Assert.Equal(rows.Select(row => $"{row._upgraderType}: {string.Join(" + ", PricesOf(row)[..2])}"), paid);
     }
 
     [Fact]
@@ -57,4 +93,7 @@ public sealed class UpgradesPanelTests
         rich.Run(1);
         Assert.False(rich.Scene.Hud.Buttons.UpgradesBadge.Active);
     }
+
+    /// <summary>What the economy document asks for each level of a row, from the first.</summary>
+    private static int[] PricesOf(UpgraderFromUI row) => ShippedEconomy.Whole($"Upgrades/{Tables[row._upgraderType]}/Prices");
 }

@@ -1,10 +1,23 @@
 using Crustworks.Content.Scenes;
+using Crustworks.Tests.Core;
 
 namespace Crustworks.Tests.Production;
 
 public sealed class BuyingTests
 {
     private static readonly MachineType[] SideMachines = [.. Enum.GetValues<MachineType>().Where(kind => kind <= MachineType.TablePutter)];
+
+    /// <summary>The economy document's name for the list of each kind of side machine.</summary>
+    private static readonly Dictionary<MachineType, string> DocumentLists = new()
+    {
+        [MachineType.DoughDropper] = "Dough",
+        [MachineType.Roller] = "Rolling",
+        [MachineType.Puncher] = "Pressing",
+        [MachineType.Saucer] = "Sauce",
+        [MachineType.Topper] = "Topping",
+        [MachineType.Baker] = "Backing",
+        [MachineType.TablePutter] = "Table",
+    };
 
     /// <summary>Far enough from a level-up that no panel gets in the way of a few dozen taps.</summary>
     private static Action<SaveData> Veteran => Saves.Level(5) + (save => save.LevelStars = 1);
@@ -53,24 +66,35 @@ public sealed class BuyingTests
         Assert.Empty(game.Scene.Factory.Lines[1].Conveyor.Trays);
     }
 
+    /// <summary>
+    /// The machines are bought down to no tray missed, then the line once, which reopens them, and so on: each part goes up
+    /// level after level, and each level costs the economy document's price for it, the first the first price, the second the second.
+    /// </summary>
     [Fact]
-    public void EveryUpgradeOnSaleDoesSomethingAndTogetherTheyFinishTheLine()
+    public void EveryUpgradeOnSaleCostsItsLevelsPriceDoesSomethingAndTogetherTheyFinishTheLine()
     {
         using var game = Launch(Saves.Lines(1, upgraded: false) + Veteran, cash: 100_000);
         var line = game.Scene.Factory.Lines[0];
         var handler = ProductionLinesHandler.Instance;
         Assert.Equal(new UpgradableMachineFolder(PizzaType.CircularPizza, MachineType.DoughDropper), handler.GetMachineData());
 
-        int bought = 0;
+        // The line goes on paying for its pizzas meanwhile.
+        var charges = Charges.From(game);
+        var bought = new Dictionary<Upgradable, int>();
         while (line.Machines.Append<Upgradable>(line.Upgradable).FirstOrDefault(next => next._upgradeButton.Object.Active) is { } upgradable)
         {
             var (speed, missed) = (line.Conveyor.GetBaseSpeed(), upgradable._machine._pizzasToMiss);
+            int level = bought.GetValueOrDefault(upgradable);
+            int price = ShippedEconomy.Whole(PricesOf(upgradable.GetMachineType(), line: 0))[level];
+            charges.Clear();
             game.Tap(upgradable._upgradeButton);
+            string bill = $"{upgradable.GetMachineType()} to level {level + 1} for ";
+            Assert.Equal(bill + price, bill + string.Join(" + ", charges));
             Assert.True(upgradable == line.Upgradable ? line.Conveyor.GetBaseSpeed() > speed : upgradable._machine._pizzasToMiss == missed - 1);
-            bought++;
+            bought[upgradable] = level + 1;
         }
 
-        Assert.Equal(line.Machines.Count(machine => machine.IsUpgradable) * 4 + 2, bought);
+        Assert.Equal(line.Machines.Count(machine => machine.IsUpgradable) * 4 + 2, bought.Values.Sum());
         Assert.All(line.Machines, machine => Assert.Equal(0, machine._machine._pizzasToMiss));
         Assert.Equal(GameValues.Instance.GameSpeeds[^1], line.Conveyor.GetBaseSpeed());
         Assert.Null(handler.GetMachineData());
@@ -169,4 +193,11 @@ public sealed class BuyingTests
         game.Quit();
         Assert.Equal(left, System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(game.DataFile("SavedGame.json")))!["LastPlayedTime"]!.GetValue<string>());
     }
+
+    /// <summary>Where the economy document lists the upgrade prices of a line, or of one of its side machines.</summary>
+    private static string PricesOf(MachineType kind, int line) => kind switch
+    {
+        MachineType.Production => $"Conveyors/{line}/Upgrades",
+        _ => $"SideMachines/{DocumentLists[kind]}/{line}/Upgrades",
+    };
 }

@@ -6,7 +6,7 @@ public sealed class LevelTests
 {
     private static GameLevelSystem Levels => GameLevelSystem.Instance;
 
-    private static float FullWidth => ((Element)Levels._fillBar.Parent!).Width - 2 * Levels._fillBar.Offset.X;
+    internal static float FullWidth => ((Element)Levels._fillBar.Parent!).Width - 2 * Levels._fillBar.Offset.X;
 
     internal static int Threshold(int level) => LevelsDataMap.Instance.GetLevelCompletionAccumulatedStars(level);
 

@@ -1,10 +1,15 @@
+using System.Text.Json.Nodes;
 using Crustworks.Content.Screens;
+using Crustworks.Tests.Core;
 
 namespace Crustworks.Tests.Interface;
 
 public sealed class LevelUpTests
 {
     private const int StartingCash = 100;
+
+    /// <summary>The shipped level table with a third level only two stars long, so that the three stars of one unlock complete two levels.</summary>
+    private static readonly JsonNode ShortThirdLevel = ShortenThirdLevel(Shipped.Read("LevelsDataMap.json"));
 
     [Theory]
     [InlineData(false, 1)]
@@ -34,6 +39,57 @@ public sealed class LevelUpTests
         int expected = StartingCash + times * Reward(game);
         game.Relaunch();
         Assert.Equal(expected, game.Cash);
+    }
+
+    /// <summary>
+    /// The second level comes while the first one's panel is still up. The panel goes on to the second level, whose reward is claimed
+    /// the chosen way, and the first level's reward is not lost: it counts as claimed plainly.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void TwoLevelsCompletedByOneUnlockPayBothRewards(bool byVideo, int times)
+    {
+        // A roller alone counts as income but makes nothing, and so does the press that is bought: the rewards are all the cash there is.
+        using var game = Launch(
+            save =>
+            {
+                save.SetConveyorState(PizzaType.CircularPizza, true, 0);
+                save.GetMachineState(PizzaType.CircularPizza, MachineType.Roller)!.isUnlocked = true;
+                save.LevelStars = Threshold(1) - 1;
+            },
+            StartingCash,
+            prepare: game => game.EditAsset("LevelsDataMap.json", _ => ShortThirdLevel.ToJsonString()));
+        var (screen, line) = (game.Scene.Hud.LevelUp, game.Scene.Factory.Lines[0]);
+        int announcements = 0;
+        GameLevelSystem.OnLevelUpgraded += () => announcements++;
+        int price = (int)Shipped.Economy["SideMachines"]!["Pressing"]![0]!["Unlock"]!;
+
+        game.Tap(line.UnlockButtonOf(MachineType.Puncher));
+        int reward = FlyingReward(ProductionLinesHandler.Instance.GetBaseIncomePerSecondRaw());
+        game.RunUntil(() => screen.Panel.IsOpen);
+        Assert.Equal(("2", $"{reward}", StartingCash - price), (screen.Panel._levelText.Text, screen.Panel._rewardText.Text, game.Cash));
+
+        game.RunUntil(() => game.Save.LevelStars == Threshold(2));
+        game.Run(1);
+        Assert.Equal(("3", $"{reward}", $"{3 * reward}"), (screen.Panel._levelText.Text, screen.Panel._rewardText.Text, screen.Panel._rewardMultipliedText.Text));
+
+        game.Tap(byVideo ? screen.VideoButton : screen.ClaimButton);
+        if (byVideo)
+        {
+            game.SitThroughAd();
+        }
+
+        game.Run(1.5f);
+        Assert.False(screen.Panel.IsOpen);
+        Assert.Equal(StartingCash - price + reward + times * reward, game.Cash);
+
+        // Both levels are reached, and the bar starts on the third.
+        var levels = GameLevelSystem.Instance;
+        Assert.Equal((3, 1, $"{Threshold(2)}/{Threshold(3)}"), (game.Save.Level, announcements, levels._starProgress.Text));
+        Assert.Equal(LevelTests.FullWidth * Threshold(2) / Threshold(3), levels._fillBar.Width, tolerance: 0.1);
+        var service = game.Scene.Service;
+        game.RunUntil(() => service.Takeaway.UnlockButton.Object.Active && service.DriveThrough.UnlockButton.Object.Active);
     }
 
     [Fact]
@@ -111,6 +167,37 @@ public sealed class LevelUpTests
     }
 
     private static int Reward(HeadlessGame game) => game.Scene.Boosts.FlyingCash.GetFlyingCashReward();
+
+    /// <summary>The flying cash's reward for a raw income, with the economy document's multiplier, in single precision as the game reckons.</summary>
+    private static int FlyingReward(float income)
+    {
+        float multiplier = (float)Shipped.Economy["FlyingRewardMultiplier"]!;
+        int factor = income switch
+        {
+            < 1 => 0,
+            >= 300 => 40,
+            > 200 => 35,
+            > 100 => 30,
+            > 30 => 25,
+            > 10 => 20,
+            _ => 15,
+        };
+        return Math.Max(15, (int)MathF.Ceiling(income * factor * multiplier));
+    }
+
+    private static int Threshold(int level) => (int)ShortThirdLevel["_levelsData"]![level]!["RequiredAccumulatedStars"]!;
+
+    private static JsonNode ShortenThirdLevel(JsonNode table)
+    {
+        int sum = 0;
+        foreach (var (index, level) in table["_levelsData"]!.AsArray().Index())
+        {
+            level!["RequiredStars"] = index == 2 ? 2 : (int)level["RequiredStars"]!;
+            level["RequiredAccumulatedStars"] = sum += (int)level["RequiredStars"]!;
+        }
+
+        return table;
+    }
 
     private static HeadlessGame LaunchOneStarShort(Action<HeadlessGame>? prepare = null) =>
         Launch(save => save.LevelStars = LevelsDataMap.Instance.GetLevelCompletionAccumulatedStars(1) - 1, StartingCash, prepare: prepare);

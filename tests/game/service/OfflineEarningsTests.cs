@@ -1,4 +1,6 @@
+using Crustworks.Tests.Core;
 using Crustworks.Tests.Production;
+using Crustworks.Tests.ServiceLayer;
 
 namespace Crustworks.Tests.Service;
 
@@ -62,6 +64,54 @@ public sealed class OfflineEarningsTests
 
         game.Do(Preferences.SaveAndWait);
         AssertPaidAfter(game, game.CrashAndRelaunch, multiple * Cap);
+    }
+
+    /// <summary>
+    /// An offer pushed away pays its plain sum at once. A video or a payment that ends after that brings only the rest, so the
+    /// absence is paid its multiple once in all. The videos and the payments here take their time, as on a real network, and a
+    /// level reached meanwhile opens its panel over the offer.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(5, false)]
+    [InlineData(5, true)]
+    public void AnAbsenceIsPaidItsMultipleOnceThoughALevelUpPushesTheOfferAway(int multiple, bool levelUpBeforeTheAnswer)
+    {
+        var network = new ScriptedMediation();
+        SlowStore? store = null;
+        using var game = Start(
+            save => save.LevelStars = LevelTests.Threshold(1) - 1,
+            launch => launch.ScriptServices = local => local with { Mediation = network, Store = store = new SlowStore(local.Store) });
+        var (offline, levelUp) = (game.Scene.Boosts.Offline, game.Scene.Hud.LevelUp.Panel);
+        game.StayAway(TimeSpan.FromMinutes(7.5));
+        int expected = multiple * OfflineReward(minutes: 7);
+        game.Run(1);
+
+        (Action Ask, Action Answer) claim = multiple switch
+        {
+            1 => (() => { }, () => game.Tap(offline.ClaimButton)),
+            2 => (() =>
+            {
+                game.Do(() => network.Rewarded.Send(AdNoticeKind.Loaded));
+                game.Tap(offline.VideoButton);
+            }, () => game.Do(() => network.Rewarded.Send(AdNoticeKind.Hidden))),
+            _ => (() => game.Buy(offline.PurchaseButton), () => game.Do(store!.Answer)),
+        };
+        claim.Ask();
+        if (levelUpBeforeTheAnswer)
+        {
+            game.Do(() => GameLevelSystem.Instance.GenerateAndAnimateStars(1, Vector3.Zero));
+            game.RunUntil(() => levelUp.IsOpen && !offline.Panel.IsOpen);
+            game.Run(0.5f);
+            Assert.Equal(expected / multiple, game.Cash);
+        }
+
+        claim.Answer();
+        game.Run(2);
+        Assert.False(offline.Panel.IsOpen);
+        Assert.Equal(expected, game.Cash);
     }
 
     [Fact]
@@ -156,12 +206,22 @@ public sealed class OfflineEarningsTests
         AssertPaidAfter(game, game.Open, 0);
     }
 
-    private static HeadlessGame Start(Action<SaveData>? save = null)
+    private static HeadlessGame Start(Action<SaveData>? save = null, Action<HeadlessGame>? prepare = null)
     {
-        var game = Launch(IdleRoller + save, cash: 0, prepare: launch => launch.EditAsset(
-            "economy/variant-2.json", text => text.Replace("\"Reward_Addition\": 2 ", "\"Reward_Addition\": 20 ", StringComparison.Ordinal)));
+        var game = Launch(IdleRoller + save, cash: 0, prepare: launch =>
+        {
+            launch.EditAsset("economy/variant-2.json", text => text.Replace("\"Reward_Addition\": 2 ", "\"Reward_Addition\": 20 ", StringComparison.Ordinal));
+            prepare?.Invoke(launch);
+        });
         game.Run(1.5f);
         return game;
+    }
+
+    /// <summary>The plain sum for whole minutes away, from the raw income and the economy document's multiplier, in single precision.</summary>
+    private static int OfflineReward(int minutes)
+    {
+        float multiplier = (float)Shipped.Economy["OfflineEarningMultiplier"]!;
+        return (int)Math.Min(MathF.Ceiling(ProductionLinesHandler.Instance.GetBaseIncomePerSecondRaw() * multiplier * minutes), Cap);
     }
 
     private static void AssertPaidAfter(HeadlessGame game, Action restart, int cash)

@@ -182,6 +182,22 @@ internal sealed class ScriptedStore : IStore
     public void Buy(StorePackage package, Action<PurchaseResult> done) => Purchases.Add(done);
 }
 
+/// <summary>Sells as the store it wraps does, but holds each answer until the test passes it on, as a payment that takes its time.</summary>
+internal sealed class SlowStore(IStore store) : IStore
+{
+    private readonly Queue<Action> _answers = new();
+
+    public bool IsConfigured => store.IsConfigured;
+
+    public void Start(string serviceKey, IReadOnlyList<string> productIds) => store.Start(serviceKey, productIds);
+
+    public void FetchCatalogue(Action<IReadOnlyList<StoreOffering>?, string?> done) => store.FetchCatalogue(done);
+
+    public void Buy(StorePackage package, Action<PurchaseResult> done) => store.Buy(package, result => _answers.Enqueue(() => done(result)));
+
+    public void Answer() => _answers.Dequeue()();
+}
+
 internal sealed class ScriptedRemote : IRemoteConfiguration
 {
     private readonly TaskCompletionSource _fetch = new();

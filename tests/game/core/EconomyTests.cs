@@ -2,7 +2,6 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
-using static Crustworks.Tests.Core.ShippedEconomy;
 
 namespace Crustworks.Tests.Core;
 
@@ -44,7 +43,7 @@ public sealed class EconomyTests
     public void RemoteConfigurationPicksTheVariantAndAnUnknownOneIsTheShippedOneWithItsReason(string value, int? variant, string document)
     {
         using var game = LaunchNew(prepare: game => File.WriteAllText(game.DataFile("RemoteConfig.json"), $$"""{ "economyvariant": {{value}} }"""));
-        Assert.Equal((int)Shipped(document)["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
+        Assert.Equal((int)Shipped.EconomyDocument(document)["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
         Assert.Equal(variant ?? GameConstants.DEFAULT_ECONOMY_INDEX, GameConstants.ECONOMY_INDEX);
         Assert.Equal(variant is null, game.Logged("is no whole number of a local economy document"));
         Assert.False(game.Logged("refused"));
@@ -66,7 +65,7 @@ public sealed class EconomyTests
     public void ADocumentThatTheGameCannotRunOnIsRefusedWhole(string path, string? json)
     {
         using var host = Loaded();
-        var document = Shipped("baseline");
+        var document = Shipped.EconomyDocument("baseline");
         document["FlyingRewardMultiplier"] = 777;
         var member = path.Split('/').Aggregate(document, (node, step) => int.TryParse(step, out int index) ? node[index]! : node[step]!);
         if (json is null)
@@ -91,7 +90,7 @@ public sealed class EconomyTests
     public void ADocumentOnWhichNothingEarnsOrNothingCostsIsRefused(string zeroed, bool isUsed)
     {
         using var host = Loaded();
-        var document = Shipped("baseline");
+        var document = Shipped.EconomyDocument("baseline");
         document["FlyingRewardMultiplier"] = 777;
         Zero(document, zeroed.Split(' ')[0]);
         if (zeroed.EndsWith("line's", StringComparison.Ordinal))
@@ -115,7 +114,7 @@ public sealed class EconomyTests
     {
         using var game = LaunchNew(prepare: game => game.EditAsset("economy/variant-2.json", text => text[..length]));
         Assert.True(game.Logged("The economy document was refused: "));
-        Assert.Equal((int)Shipped("baseline")["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
+        Assert.Equal((int)Shipped.EconomyDocument("baseline")["AreaUnlocking"]!["DineInArea1"]!, Economy.GetAreaUnlockPrice(AreaUnlock.DineIn));
     }
 
     [Fact]
@@ -133,7 +132,7 @@ public sealed class EconomyTests
     public void QueriesBeyondTheTablesSaySoAndCostNothing()
     {
         using var host = Loaded();
-        Assert.Equal((int)Shipped("baseline")["TableUnlocking"]![1]!["Prices"]![3]!, Economy.GetTableUpgradePrice(1, 2));
+        Assert.Equal((int)Shipped.EconomyDocument("baseline")["TableUnlocking"]![1]!["Prices"]![3]!, Economy.GetTableUpgradePrice(1, 2));
         Assert.Equal((0, 0, 0), (Economy.GetTableUpgradePrice(1, 3), Economy.GetAreaExpansionPrice(0), Economy.GetAreaExpansionPrice(4)));
         Assert.Null(Economy.GetUpgradeDataForMachine(MachineType.Dumper, PizzaType.HeartPizza));
         Assert.True(host.Logged("No Upgrade for level: 4 available") && host.Logged("area not present"));
@@ -148,7 +147,7 @@ public sealed class EconomyTests
     [InlineData("all 0", false)]
     public void ADownloadIsUsedOnlyWhenItIsSoundAndItsAddressIsNeverLogged(string answer, bool isUsed)
     {
-        var document = Shipped("baseline");
+        var document = Shipped.EconomyDocument("baseline");
         document["StartingCash"] = 4321;
         if (answer == "all 0")
         {
@@ -225,7 +224,7 @@ public sealed class EconomyTests
     private static HeadlessHost Loaded()
     {
         var host = HeadlessHost.WithScenes(root => root.Point("Economy").Attach(new JsonDataHandler()));
-        Assert.True(Economy.PopulateData(Shipped("baseline").ToJsonString()));
+        Assert.True(Economy.PopulateData(Shipped.EconomyDocument("baseline").ToJsonString()));
         return host;
     }
 

@@ -90,7 +90,7 @@ public sealed class TableTests
         game.Run(4);
 
         // The economy document's first price is the table's own, and the three after it are the stages'.
-        Assert.Equal(ShippedEconomy.Whole("TableUnlocking/1/Prices")[1..], charges);
+        Assert.Equal(Shipped.Whole("TableUnlocking/1/Prices")[1..], charges);
         Assert.Equal((stars + 3, 3, 3), (game.Save.LevelStars, game.Save.TableUpgrades, game.Save.TableSaveStates[1].currentUpgradeIndex));
         Assert.Equal(("LEVEL 4", "MAX"), (panel.Handler.levelNoText.Text, panel.Handler.currentPriceText.Text));
         Assert.All(table.ActiveTable.tableAndChairs, piece => Assert.Equal(Vector3.One, piece.Scale));

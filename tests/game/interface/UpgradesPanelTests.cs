@@ -95,5 +95,5 @@ public sealed class UpgradesPanelTests
     }
 
     /// <summary>What the economy document asks for each level of a row, from the first.</summary>
-    private static int[] PricesOf(UpgraderFromUI row) => ShippedEconomy.Whole($"Upgrades/{Tables[row._upgraderType]}/Prices");
+    private static int[] PricesOf(UpgraderFromUI row) => Shipped.Whole($"Upgrades/{Tables[row._upgraderType]}/Prices");
 }

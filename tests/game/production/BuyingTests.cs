@@ -85,7 +85,7 @@ public sealed class BuyingTests
         {
             var (speed, missed) = (line.Conveyor.GetBaseSpeed(), upgradable._machine._pizzasToMiss);
             int level = bought.GetValueOrDefault(upgradable);
-            int price = ShippedEconomy.Whole(PricesOf(upgradable.GetMachineType(), line: 0))[level];
+            int price = Shipped.Whole(PricesOf(upgradable.GetMachineType(), line: 0))[level];
             charges.Clear();
             game.Tap(upgradable._upgradeButton);
             string bill = $"{upgradable.GetMachineType()} to level {level + 1} for ";

@@ -8,7 +8,7 @@ namespace Crustworks.Tests.Service;
 /// </summary>
 public sealed class IncomeRewardTests
 {
-    private const string Economy = "economy/variant-2.json";
+    private const string Economy = $"economy/{Shipped.PlayedVariant}.json";
     private const string MetGoal = """{ "ObjectiveType": "Stars", "StarsCount": 1 }""";
     private const string AnyGoal = """{ "ObjectiveType": "Stars", "StarsCount": 999 }""";
     private const int MinutesAway = 3;
@@ -70,7 +70,7 @@ public sealed class IncomeRewardTests
     public void EachRewardPaysItsOwnMultipleOfTheIncomeWithoutBoosters(Payer payer, string factoryName)
     {
         var factory = Factories[factoryName];
-        var economy = Shipped(Economy);
+        var economy = Shipped.Read(Economy);
 
         // Multipliers unlike each other, and with fractions, so that a swapped one or a product rounded down shows.
         economy["FlyingRewardMultiplier"] = 2.5f;
@@ -84,7 +84,7 @@ public sealed class IncomeRewardTests
         game.Run(1.5f);
 
         // The label shows the income with both boosters, which the lines must earn as the documents say.
-        float raw = factory.RawIncome(economy, Shipped("GameValues.json")["GameSpeeds"]!.AsArray().Select(speed => (float)speed!).ToList());
+        float raw = factory.RawIncome(economy, Shipped.Read("GameValues.json")["GameSpeeds"]!.AsArray().Select(speed => (float)speed!).ToList());
         Assert.Equal($"${4 * raw:0.00}/s", game.Scene.Boosts.IncomeLabel.Text);
 
         // Offline earnings are counted by the minute, and stay far below their cap here.
@@ -131,8 +131,6 @@ public sealed class IncomeRewardTests
                 break;
         }
     }
-
-    private static JsonNode Shipped(string asset) => JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", asset)))!;
 
     private sealed record Line(PizzaType Pizza, int Level, params (MachineType Kind, int Misses)[] Stations);
 

@@ -1,5 +1,3 @@
-using Crustworks.Tests.Core;
-
 namespace Crustworks.Tests.Service;
 
 /// <summary>
@@ -33,7 +31,7 @@ public sealed class StaffSpeedTests
     [InlineData(Staff.Workers, Extra.Bought)]
     public void BothMoveAtTheSavedLevelsSpeedAtTheStartAndAtTheNextOnceBoughtAlsoAfterARelaunch(Staff staff, Extra extra)
     {
-        float[] speeds = ShippedEconomy.Fractional(staff == Staff.Riders ? "Upgrades/DeliverySpeed/Values" : "Upgrades/WorkerSpeed/Values");
+        float[] speeds = Shipped.Fractional(staff == Staff.Riders ? "Upgrades/DeliverySpeed/Values" : "Upgrades/WorkerSpeed/Values");
         using var game = Launch(Saves.Takeaway + SavedSpeed(staff) + (extra == Extra.Saved ? SavedExtra(staff) : null), cash: 1_000_000);
         var offer = staff == Staff.Riders ? StoreOffer.SecondDeliveryBoy : StoreOffer.Helper;
         switch (extra)

@@ -57,6 +57,37 @@ public sealed class StorageTests : IDisposable
         Assert.False(Path.Exists(path + ".unreadable-2"));
     }
 
+    [Fact]
+    public void AMemberOfAnotherKindThanTheGameKeepsIsCopiedAsideOnceBeforeItIsOverwrittenUnread()
+    {
+        _host.Quit();
+        string path = _host.DataFile(Preferences.FileName);
+        const string Held = "{ \"Cash\": 1200, \"Rate\": \"fast\", \"Level\": \"four\", \"Name\": \"chef\", \"Tip\": 3, \"Count\": \"x\" }";
+        File.WriteAllText(path, Held);
+        _host.Start(_ => { });
+
+        // Asked first as a fraction and then as the whole it is, as the cash is: read, and nothing is kept.
+        Assert.Equal((0f, 1200), (Preferences.GetFloat("Cash"), Preferences.GetInt("Cash")));
+        Preferences.Set("Cash", 1300);
+        Preferences.Set("Name", "cook");
+        Assert.Equal(3, Preferences.GetInt("Tip"));
+        Preferences.Set("Tip", 0.5f);
+        Assert.Equal(0, Preferences.GetInt("Level"));
+        Preferences.Set("Level", "five");
+        Assert.False(Path.Exists(path + ".unreadable"));
+        Assert.False(_host.Logged("could not be read"));
+
+        // Overwritten as another kind, never read as its own: the file as it was is kept, once for the run.
+        Assert.Equal(1f, Preferences.GetFloat("Rate", 1));
+        Preferences.Set("Rate", 0.5f);
+        Preferences.Set("Count", 2);
+        _host.Quit();
+        Assert.True(_host.Logged($"The preference Rate held a value that could not be read, and takes a new one. The file as it was is kept as {Preferences.FileName}.unreadable."));
+        Assert.True(_host.Logged($"The preference Count held a value that could not be read, and takes a new one. The file as it was is kept as {Preferences.FileName}.unreadable."));
+        Assert.Equal(Held, File.ReadAllText(path + ".unreadable"));
+        Assert.False(Path.Exists(path + ".unreadable-2"));
+    }
+
     [Theory]
     [InlineData(OddFile.Folder)]
     [InlineData(OddFile.Pipe)]

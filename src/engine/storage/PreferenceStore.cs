@@ -10,6 +10,11 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
     private const double SecondsBetweenWrites = 10;
 
     private Dictionary<string, Value>? _values;
+
+    // Members of the file that have not yet been read as the kind they hold. One the game overwrites with
+    // another kind was never understood, so the file as it was is kept before the next write leaves it out.
+    private readonly HashSet<string> _unread = [];
+    private string? _keptAs;
     private bool _hasChanged;
     private bool _isWriteRequested;
     private double _lastWrite;
@@ -20,8 +25,25 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
 
     public Value? Get(string key) => Values.TryGetValue(key, out var value) ? value : null;
 
+    /// <summary>The value under the key; it counts as read only when it is of the kind asked for.</summary>
+    public Value? Get(string key, Kind asked)
+    {
+        var value = Get(key);
+        if (value?.Kind == asked)
+        {
+            _unread.Remove(key);
+        }
+
+        return value;
+    }
+
     public void Set(string key, Value value)
     {
+        if (_unread.Remove(key) && Values[key].Kind != value.Kind)
+        {
+            Log.Warning($"The preference {key} held a value that could not be read, and takes a new one. The file as it was is kept as {KeepCopy()}.");
+        }
+
         Values[key] = value;
         _hasChanged = true;
     }
@@ -93,22 +115,30 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
                 {
                     unread.Add(member.Name);
                 }
+                else
+                {
+                    _unread.Add(member.Name);
+                }
             }
 
             // The next write leaves out what could not be read, so the file as it was is kept for whoever looks.
             if (unread.Count > 0)
             {
-                Log.Warning($"These preferences could not be read and take their first values: {string.Join(", ", unread)}. The rest is kept, and so is the file, as {SafeFile.KeepCopyOrSayWhyNot(path)}.");
+                Log.Warning($"These preferences could not be read and take their first values: {string.Join(", ", unread)}. The rest is kept, and so is the file, as {KeepCopy()}.");
             }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))
         {
             Log.Error($"The preferences could not be read ({failure.Message}) and are kept as {SafeFile.SetAside(path)}.");
             values.Clear();
+            _unread.Clear();
         }
 
         return values;
     }
+
+    /// <summary>One copy a run: the first holds everything any later one would.</summary>
+    private string KeepCopy() => _keptAs ??= SafeFile.KeepCopyOrSayWhyNot(path);
 
     private static Value Parse(JsonElement element) => element.ValueKind switch
     {
@@ -148,5 +178,15 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
-    internal readonly record struct Value(int? Whole = null, float? Fraction = null, string? Text = null);
+    internal enum Kind
+    {
+        Whole,
+        Fraction,
+        Text,
+    }
+
+    internal readonly record struct Value(int? Whole = null, float? Fraction = null, string? Text = null)
+    {
+        public Kind? Kind => Whole is not null ? PreferenceStore.Kind.Whole : Fraction is not null ? PreferenceStore.Kind.Fraction : Text is not null ? PreferenceStore.Kind.Text : null;
+    }
 }

@@ -22,11 +22,11 @@ public static class Preferences
 
     public static bool Has(string key) => Store.Get(key) is not null;
 
-    public static int GetInt(string key, int fallback = 0) => Store.Get(key)?.Whole ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Get(key, PreferenceStore.Kind.Whole)?.Whole ?? fallback;
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Get(key)?.Fraction ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => Store.Get(key, PreferenceStore.Kind.Fraction)?.Fraction ?? fallback;
 
-    public static string GetText(string key, string fallback = "") => Store.Get(key)?.Text ?? fallback;
+    public static string GetText(string key, string fallback = "") => Store.Get(key, PreferenceStore.Kind.Text)?.Text ?? fallback;
 
     public static void Set(string key, int value) => Store.Set(key, new(Whole: value));
 

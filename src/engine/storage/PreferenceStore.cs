@@ -107,13 +107,13 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
             }
 
             using var document = JsonDocument.Parse(text);
-            var unread = new List<string>();
+            var unheld = new List<string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 values[member.Name] = Parse(member.Value);
                 if (values[member.Name] == default)
                 {
-                    unread.Add(member.Name);
+                    unheld.Add(member.Name);
                 }
                 else
                 {
@@ -122,9 +122,9 @@ internal sealed class PreferenceStore(string path, DiskWriter disk)
             }
 
             // The next write leaves out what could not be read, so the file as it was is kept for whoever looks.
-            if (unread.Count > 0)
+            if (unheld.Count > 0)
             {
-                Log.Warning($"These preferences could not be read and take their first values: {string.Join(", ", unread)}. The rest is kept, and so is the file, as {KeepCopy()}.");
+                Log.Warning($"These preferences could not be read and take their first values: {string.Join(", ", unheld)}. The rest is kept, and so is the file, as {KeepCopy()}.");
             }
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || SafeFile.IsFileFailure(failure))

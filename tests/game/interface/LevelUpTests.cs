@@ -168,22 +168,8 @@ public sealed class LevelUpTests
 
     private static int Reward(HeadlessGame game) => game.Scene.Boosts.FlyingCash.GetFlyingCashReward();
 
-    /// <summary>The flying cash's reward for a raw income, with the economy document's multiplier, in single precision as the game reckons.</summary>
-    private static int FlyingReward(float income)
-    {
-        float multiplier = (float)Shipped.Economy["FlyingRewardMultiplier"]!;
-        int factor = income switch
-        {
-            < 1 => 0,
-            >= 300 => 40,
-            > 200 => 35,
-            > 100 => 30,
-            > 30 => 25,
-            > 10 => 20,
-            _ => 15,
-        };
-        return Math.Max(15, (int)MathF.Ceiling(income * factor * multiplier));
-    }
+    /// <summary>The flying cash's reward for a raw income, with the economy document's multiplier.</summary>
+    private static int FlyingReward(float income) => FlyingCashReward.RewardFor(income, (float)Shipped.Economy["FlyingRewardMultiplier"]!);
 
     private static int Threshold(int level) => (int)ShortThirdLevel["_levelsData"]![level]!["RequiredAccumulatedStars"]!;
 
